@@ -1,0 +1,88 @@
+namespace Scuffle.Engine;
+
+/// <summary>Reuses the instances of one layout. An idle instance stays where it was, inactive, and dies with its scene.</summary>
+public sealed class Pool<T>(Layout<T> layout) : IPool
+    where T : Element
+{
+    private readonly Stack<T> idle = [];
+    private readonly List<T> spawned = [];
+
+    /// <summary>Takes an instance as the last child of <paramref name="parent"/>, keeping its local placement.</summary>
+    public T Spawn(SceneObject parent)
+    {
+        var instance = Take();
+        instance.Object.SetParent(parent);
+        return Activate(instance);
+    }
+
+    /// <summary>Takes an instance into the active scene.</summary>
+    public T Spawn(Vector2 position, float rotation = 0)
+    {
+        var instance = Take();
+        var root = instance.Object;
+        if (root.Parent != Scenes.Active)
+            root.SetParent(Scenes.Active);
+        root.LocalPosition = position;
+        root.LocalRotation = rotation;
+        return Activate(instance);
+    }
+
+    public void DespawnAll()
+    {
+        while (spawned is [.., var last])
+            Release(last);
+    }
+
+    void IPool.Release(Element instance) => Release((T)instance);
+
+    private void Release(T instance)
+    {
+        if (!spawned.Remove(instance) || !instance.IsAlive)
+            return;
+
+        Notify(instance.Object, static pooled => pooled.OnDespawn());
+        instance.Object.SetActive(false);
+        Runtime.Current.Lifecycle.Visit(instance.Object, static element => element.EndWork());
+        idle.Push(instance);
+    }
+
+    private T Take()
+    {
+        while (idle.TryPop(out var instance))
+        {
+            if (instance.IsAlive)
+                return instance;
+        }
+
+        spawned.RemoveAll(static instance => !instance.IsAlive);
+        var fresh = layout.Build();
+        fresh.Object.SetActive(false);
+        fresh.Object.Origin = (this, fresh);
+        return fresh;
+    }
+
+    private T Activate(T instance)
+    {
+        spawned.Add(instance);
+        instance.Object.SetActive(true);
+        Notify(instance.Object, static pooled => pooled.OnSpawn());
+        return instance;
+    }
+
+    private static void Notify(SceneObject root, Action<IPooled> notice)
+    {
+        if (root is IPooled self)
+            notice(self);
+
+        foreach (var behaviour in root.Behaviours)
+        {
+            if (behaviour is IPooled pooled)
+                notice(pooled);
+        }
+    }
+}
+
+internal interface IPool
+{
+    void Release(Element instance);
+}

@@ -1,0 +1,10 @@
+namespace Scuffle.Engine;
+
+internal enum AppNotice
+{
+    FocusGained,
+    FocusLost,
+    Paused,
+    Resumed,
+    Quit,
+}
