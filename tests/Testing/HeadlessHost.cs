@@ -9,12 +9,16 @@ public partial class HeadlessHost : IHost, IDisposable
 
     private readonly List<Exception> failures = [];
     private Runtime? runtime;
+    private PreferenceStore? preferences;
 
     public DateTime UtcNow { get; set; } = new(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc);
 
     public int Seed { get; set; } = 1;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("scuffle-").FullName;
+
+    /// <summary>Between runs this is what the disk holds; set keys here to seed the next launch.</summary>
+    public PreferenceStore Preferences => preferences ??= new(new DataFiles(DataFolder, durable: false), Logged.Add);
 
     public EditableContent Content { get; } = new();
 
@@ -45,6 +49,7 @@ public partial class HeadlessHost : IHost, IDisposable
     public void Launch(IGame game)
     {
         Quit();
+        Preferences.Flush();
         runtime = new Runtime(this);
         runtime.Launch(game);
         ThrowFailures();
@@ -57,8 +62,13 @@ public partial class HeadlessHost : IHost, IDisposable
         ThrowFailures();
     }
 
-    /// <summary>Ends the run as a killed process would, with no callback.</summary>
-    public void Crash() => runtime = null;
+    /// <summary>Ends the run as a killed process would, with no callback and no flush.</summary>
+    public void Crash()
+    {
+        if (runtime is not null)
+            preferences = null;
+        runtime = null;
+    }
 
     public void Step(int frames = 1)
     {

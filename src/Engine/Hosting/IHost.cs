@@ -10,6 +10,8 @@ public interface IHost
     /// <summary>An existing folder for everything that outlasts the run.</summary>
     string DataFolder { get; }
 
+    PreferenceStore Preferences { get; }
+
     IContentFiles Content { get; }
 
     /// <summary>Null plays silently.</summary>

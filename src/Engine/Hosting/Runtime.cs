@@ -24,6 +24,9 @@ public sealed partial class Runtime
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The application's version, as "1.0.0".</summary>
+    public static string Version { get; } = $"{typeof(Runtime).Assembly.GetName().Version?.ToString(3)}";
+
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
     internal bool IsCurrent => current == this;
@@ -82,7 +85,7 @@ public sealed partial class Runtime
         Scenes.Notify(paused ? AppNotice.Paused : AppNotice.Resumed);
     }
 
-    /// <summary>Runs every quit callback, then destroys every object.</summary>
+    /// <summary>Runs every quit callback, destroys every object and flushes the preferences.</summary>
     public void Quit()
     {
         if (IsQuitting)
@@ -92,6 +95,7 @@ public sealed partial class Runtime
         IsQuitting = true;
         Scenes.Notify(AppNotice.Quit);
         Scenes.DestroyAll();
+        Preferences.Flush();
     }
 
     /// <summary>Runs code as a frame would, so that the awaits it starts resume in the frame loop.</summary>

@@ -1,0 +1,42 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
+
+namespace Scuffle.Engine;
+
+/// <summary>One JSON object of key to string.</summary>
+internal static class PreferenceFormat
+{
+    public static ReadOnlySpan<byte> Write(Dictionary<string, string> values)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+            json.WriteString(key, value);
+        json.WriteEndObject();
+        json.Flush();
+        return bytes.WrittenSpan;
+    }
+
+    /// <summary>Null for anything else.</summary>
+    public static Dictionary<string, string>? Read(ReadOnlyMemory<byte> bytes)
+    {
+        // Some editors put a byte order mark in front.
+        if (bytes.Span.StartsWith(Encoding.UTF8.Preamble))
+            bytes = bytes[Encoding.UTF8.Preamble.Length..];
+
+        try
+        {
+            using var json = JsonDocument.Parse(bytes);
+            var values = new Dictionary<string, string>();
+            foreach (var entry in json.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.GetString() ?? throw new JsonException();
+            return values;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+}

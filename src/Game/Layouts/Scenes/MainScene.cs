@@ -1,0 +1,9 @@
+/// <summary>Stays loaded from the end of start-up to the end of the run.</summary>
+internal static class MainScene
+{
+    public const string Name = "Main";
+
+    public static void Build(Scene scene)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+/// <summary>The first scene: the loading screen, and the managers that last for the whole run.</summary>
+internal static class SplashScene
+{
+    public const string Name = "Splash";
+
+    public static void Build(Scene scene)
+    {
+    }
+}

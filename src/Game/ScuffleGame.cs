@@ -1,0 +1,11 @@
+public sealed class ScuffleGame : IGame
+{
+    public string FirstScene => SplashScene.Name;
+
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.AddScene(SplashScene.Name, SplashScene.Build);
+        catalogue.AddScene(MainScene.Name, MainScene.Build);
+        catalogue.AddScene(GameplayScene.Name, GameplayScene.Build);
+    }
+}
