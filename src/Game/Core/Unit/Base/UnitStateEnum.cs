@@ -1,0 +1,8 @@
+public enum UnitStateEnum
+{
+    Idle,
+    Move,
+    Attack,
+    Stun,
+    Die,
+}

@@ -1,0 +1,7 @@
+public enum LevelMode
+{
+    Easy,
+    Normal,
+    Hard,
+    Bonus,
+}

@@ -1,0 +1,7 @@
+public enum RelicTier
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+}

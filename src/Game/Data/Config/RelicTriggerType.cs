@@ -1,0 +1,12 @@
+public enum RelicTriggerType
+{
+    OnAttack,
+    OnAttackChance,
+    OnSpecialAttack,
+    OnCooldown,
+    OnHit,
+    Manual,
+    Passive,
+    OnCombatStart,
+    OnLowHP,
+}

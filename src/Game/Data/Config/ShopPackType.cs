@@ -1,0 +1,7 @@
+public enum ShopPackType
+{
+    FreshGuys,
+    WildGuys,
+    EpicGuys,
+    LegendGuys,
+}

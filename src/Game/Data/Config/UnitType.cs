@@ -1,0 +1,6 @@
+public enum UnitType
+{
+    Dude,
+    Enemy,
+    Boss,
+}

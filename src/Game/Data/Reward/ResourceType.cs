@@ -1,0 +1,7 @@
+public enum ResourceType
+{
+    None,
+    Heart,
+    Coin,
+    Star,
+}

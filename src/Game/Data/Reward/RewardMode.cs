@@ -1,0 +1,8 @@
+/// <summary>The stamp shown on a reward.</summary>
+public enum RewardMode
+{
+    None,
+    Hard,
+    Bonus,
+    New,
+}

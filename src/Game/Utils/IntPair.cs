@@ -1,0 +1,1 @@
+public readonly record struct IntPair(int X, int Y);
