@@ -61,6 +61,7 @@ public static class Assets
     {
         _ when type == typeof(Sprite) => Sprite.Read(path),
         _ when type == typeof(SpriteAtlas) => SpriteAtlas.Read(path),
+        _ when type == typeof(AudioClip) => AudioClip.Read(path),
         _ when type.IsAssignableTo(typeof(Layout)) => ReadLayout(type, path),
         _ => (Asset?)ContentJson.Read(type, path + ConfigExtension),
     };

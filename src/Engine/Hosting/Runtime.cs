@@ -45,6 +45,8 @@ public sealed partial class Runtime
     public void Launch(IGame game)
     {
         using var _ = Enter();
+        if (Host.Audio is not null)
+            AudioClip.PrepareAll();
         game.Register(Assets.Catalogue);
         game.BeforeFirstScene();
         Scenes.LoadNow(game.FirstScene, SceneMode.Single);
