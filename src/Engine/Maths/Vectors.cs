@@ -16,6 +16,10 @@ public static class Vectors
     /// <summary>Zero for a vector too short to have a direction.</summary>
     public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > Tiny and var length ? vector / length : default;
 
+    /// <summary>Shortened to <paramref name="length"/> if it is longer.</summary>
+    public static Vector2 Limited(this Vector2 vector, float length) =>
+        vector.LengthSquared() > length * length ? vector * (length / vector.Length()) : vector;
+
     public static Vector2 DirectionTo(this Vector2 from, Vector2 to) => (to - from).Normalized();
 
     public static Vector2 Rotated(this Vector2 vector, float degrees)

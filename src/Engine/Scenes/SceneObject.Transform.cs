@@ -6,6 +6,9 @@ public partial class SceneObject
     private Matrix3x2 worldMatrix;
     private bool isMatrixStale = true;
 
+    /// <summary>The world placement changed. Raised only once until <see cref="WorldMatrix"/> is read again.</summary>
+    internal event Action? Moved;
+
     /// <summary>From the anchor to the pivot. Only a widget has an anchor other than its parent's origin.</summary>
     public Vector2 Offset
     {
@@ -76,6 +79,7 @@ public partial class SceneObject
             return;
 
         isMatrixStale = true;
+        Moved?.Invoke();
         foreach (var child in Children)
             child.InvalidateTransform();
     }

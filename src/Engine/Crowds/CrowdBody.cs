@@ -1,0 +1,84 @@
+namespace Scuffle.Engine;
+
+/// <summary>What the crowd knows of one member from step to step.</summary>
+internal sealed class CrowdBody(CrowdMember member) : GridCircle<CrowdBody>
+{
+    /// <summary>Agents aim this far inside their stopping distance, so that a nudge does not set them off again.</summary>
+    private const float ArrivalDepth = 0.12f;
+
+    private const float TightestSqueeze = 0.6f;
+    private const float SecondsToLosePatience = 1.2f;
+    private const float SecondsToRegainPatience = 0.8f;
+
+    public SceneObject Object => member.Object;
+
+    public bool IsObstacle { get; } = member is CrowdObstacle;
+
+    public Locomotion Locomotion { get; private set; }
+
+    public bool IsWalking { get; private set; }
+
+    /// <summary>The unit vector towards the destination.</summary>
+    public Vector2 Goal { get; private set; }
+
+    /// <summary>The distance left to walk in a straight line.</summary>
+    public float Remaining { get; private set; }
+
+    /// <summary>The angle from <see cref="Goal"/> to the way chosen round what is ahead.</summary>
+    public float Detour { get; set; }
+
+    public float SecondsToNextLook { get; set; }
+
+    public Vector2 Velocity { get; set; }
+
+    /// <summary>Where this step ends. Kept apart from the centre so that no body sees another's move early.</summary>
+    public Vector2 NextCenter { get; set; }
+
+    /// <summary>Rises from 0 to 1 while a walker gets no nearer.</summary>
+    public float Impatience { get; private set; }
+
+    /// <summary>The share of its usual distance that it keeps from other agents: the impatient squeeze through.</summary>
+    public float Squeeze => float.Lerp(1, TightestSqueeze, Impatience);
+
+    /// <summary>The way out from under another body on the very same spot.</summary>
+    public Vector2 Escape { get; set; }
+
+    private float Course { get; set; }
+
+    public void Rest() => (Velocity, Impatience, Detour, IsWalking) = (Vector2.Zero, 0, 0, false);
+
+    public void ReadMember()
+    {
+        Center = Object.Position;
+        if (member is not CrowdAgent agent)
+            return;
+
+        bool wasWalking = IsWalking;
+        Locomotion = agent.Locomotion;
+        Goal = Center.DirectionTo(agent.Destination);
+        Remaining = Vector2.Distance(Center, agent.Destination) - Locomotion.StoppingDistance + ArrivalDepth;
+        IsWalking = Locomotion.Speed > 0 && Remaining > (wasWalking ? ArrivalDepth / 4 : ArrivalDepth) && Goal != Vector2.Zero;
+        if (IsWalking && !wasWalking)
+            (Course, Detour, SecondsToNextLook) = (Goal.Angle(), 0, 0);
+    }
+
+    /// <summary>Turns towards the chosen way and gives the velocity it would have with nobody in contact.</summary>
+    public Vector2 Stride(float seconds)
+    {
+        float turn = MathF.IEEERemainder(Goal.Angle() + Detour - Course, 360);
+        float sharpest = Locomotion.AngularSpeed * seconds;
+        Course += Math.Clamp(turn, -sharpest, sharpest);
+
+        float speed = Math.Min(Locomotion.Speed, Remaining / seconds);
+        if (Locomotion.AutoBraking)
+            speed = Math.Min(speed, MathF.Sqrt(Locomotion.Acceleration * Remaining));
+        var wanted = Vectors.FromAngle(Course) * speed;
+        return (Velocity + (wanted - Velocity).Limited(Locomotion.Acceleration * seconds)).Limited(speed);
+    }
+
+    public void JudgeProgress(float seconds)
+    {
+        bool isHeldUp = IsWalking && Vector2.Dot(Velocity, Goal) < Locomotion.Speed * 0.25f;
+        Impatience = Math.Clamp(Impatience + seconds / (isHeldUp ? SecondsToLosePatience : -SecondsToRegainPatience), 0, 1);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Scuffle.Engine;
+
+/// <summary>Picks a walker's way: the open direction nearest to its goal, keeping to the side that it already took.</summary>
+internal static class Steering
+{
+    /// <summary>How far beyond its own rim a walker looks.</summary>
+    public const float Sight = 2.5f;
+
+    private const float WidestDetour = 115;
+    private const float SideSwitchCost = 60;
+
+    public static float ChooseDetour(CrowdBody body, ReadOnlySpan<CrowdBody> neighbours, Rect? bounds)
+    {
+        // In a thick crowd every far view is shut, but there may still be room for the next step.
+        float far = Math.Min(Sight, body.Remaining);
+        return Choose(body, Survey(body, neighbours, bounds, far))
+            ?? Choose(body, Survey(body, neighbours, bounds, far / 4))
+            ?? 0;
+    }
+
+    private static Horizon Survey(CrowdBody body, ReadOnlySpan<CrowdBody> neighbours, Rect? bounds, float sight)
+    {
+        var horizon = new Horizon(body.Goal, sight);
+        foreach (var other in neighbours)
+        {
+            if (other != body && IsInTheWay(other))
+                horizon.BlockCircle(other.Center - body.Center, Contacts.Spacing(body, other));
+        }
+
+        if (bounds is { } area && area.Contains(body.Center))
+        {
+            horizon.BlockWall(-Vector2.UnitX, body.Center.X - area.Min.X);
+            horizon.BlockWall(Vector2.UnitX, area.Max.X - body.Center.X);
+            horizon.BlockWall(-Vector2.UnitY, body.Center.Y - area.Min.Y);
+            horizon.BlockWall(Vector2.UnitY, area.Max.Y - body.Center.Y);
+        }
+
+        return horizon;
+    }
+
+    // Those on the move are not dodged: they will be gone, and two who come for each other must meet, not swap places.
+    private static bool IsInTheWay(CrowdBody other) => !other.IsWalking || other.Impatience > 0.25f;
+
+    private static float? Choose(CrowdBody body, Horizon horizon)
+    {
+        var (left, right) = (horizon.FirstOpeningLeft, horizon.FirstOpeningRight);
+        if (Math.Min(left, right) > WidestDetour)
+            return null;
+
+        float leftCost = left > WidestDetour ? float.MaxValue : left + (body.Detour < 0 ? SideSwitchCost : 0);
+        float rightCost = right > WidestDetour ? float.MaxValue : right + (body.Detour > 0 ? SideSwitchCost : 0);
+        return leftCost < rightCost ? left : -right;
+    }
+}
