@@ -1,0 +1,7 @@
+namespace com.corvane.modules.audio;
+
+public enum AudioType
+{
+    Music,
+    Sound,
+}
