@@ -1,6 +1,6 @@
 namespace Scuffle.Engine;
 
-/// <summary>Advances the playing sources and tops up the host's sink. It runs once a frame on the main thread: no locks.</summary>
+/// <summary>Advances the sources and tops up the host's sink, once a frame on the main thread: it needs no locks.</summary>
 internal sealed class AudioMixer
 {
     private static readonly RunLocal<AudioMixer> current = new(() => new AudioMixer());

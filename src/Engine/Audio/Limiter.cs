@@ -1,6 +1,6 @@
 namespace Scuffle.Engine;
 
-/// <summary>Turns the whole mix down just before a peak and lets it recover slowly, so that it never passes the ceiling.</summary>
+/// <summary>Turns the mix down just before a peak and lets it recover slowly, so that it never passes the ceiling.</summary>
 internal sealed class Limiter
 {
     public const float Ceiling = 0.9f;

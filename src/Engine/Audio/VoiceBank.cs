@@ -1,6 +1,6 @@
 namespace Scuffle.Engine;
 
-/// <summary>Decides which plays are heard. In a crowd a dozen whole sounds say more than a hundred on top of each other.</summary>
+/// <summary>Decides which plays are heard. In a crowd a dozen whole sounds say more than a hundred heaped up.</summary>
 internal sealed class VoiceBank
 {
     private const int MostHeld = 12;

@@ -1,6 +1,6 @@
 namespace com.corvane.modules.audio;
 
-/// <summary>The handle of a playing clip. Its source goes back to the pool when the clip ends, so do not keep it longer.</summary>
+/// <summary>The handle of a playing clip. Once the clip has ended, its source may be playing another.</summary>
 public sealed class AudioCase
 {
     public readonly AudioSource source;
