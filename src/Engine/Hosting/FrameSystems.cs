@@ -3,7 +3,6 @@ namespace Scuffle.Engine;
 /// <summary>Where in <see cref="Runtime.Step"/> an engine service runs.</summary>
 internal enum FrameStage
 {
-    Input,
     Simulation,
     Presentation,
 }

@@ -61,7 +61,7 @@ public sealed partial class Runtime
         Scheduler.RunPosted();
         Scenes.ApplyRequests();
         Lifecycle.RunFirstFrames();
-        FrameSystems.Run(FrameStage.Input);
+        Input.Deliver();
         while (Clock.TakeFixedStep())
             Scheduler.Run(Segment.FixedUpdate);
         Lifecycle.RunFrame();
@@ -97,6 +97,7 @@ public sealed partial class Runtime
         IsQuitting = true;
         Scenes.Notify(AppNotice.Quit);
         Scenes.DestroyAll();
+        painter?.Dispose();
         Preferences.Flush();
     }
 

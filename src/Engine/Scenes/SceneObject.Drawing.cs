@@ -21,6 +21,8 @@ public partial class SceneObject
 
     internal bool IsInDrawList { get; set; }
 
+    protected internal virtual void Draw(Painter painter) { }
+
     private void UpdateDrawList()
     {
         if (isActive && Sorting is not null && !IsInDrawList)

@@ -14,6 +14,8 @@ internal sealed record Channel(Func<object, Vector4> Read, Action<object, Vector
         Single<SceneObject>(o => o.LocalPosition.Y, (o, v) => o.LocalPosition = o.LocalPosition with { Y = v });
 
     public static readonly Channel OffsetY = Single<SceneObject>(o => o.Offset.Y, (o, v) => o.Offset = o.Offset with { Y = v });
+    public static readonly Channel SizeDelta = Pair<Widget>(o => o.SizeDelta, (o, v) => o.SizeDelta = v);
+    public static readonly Channel Fill = Single<Image>(o => o.FillAmount, (o, v) => o.FillAmount = v);
     public static readonly Channel Callback = Single<Action<float>>(_ => 0, (call, v) => call(v));
 
     public static Channel Single<T>(Func<T, float> read, Action<T, float> write) =>

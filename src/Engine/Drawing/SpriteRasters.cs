@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Scuffle.Engine;
+
+/// <summary>Keeps sprites sharp at any size: each is rasterised at the nearest of a ladder of densities, half an octave apart.</summary>
+internal sealed class SpriteRasters : IDisposable
+{
+    private const int LowestRung = -6;
+    private const int HighestRung = 6;
+    private const int NewPerFrame = 6;
+    private const int FramesKept = 1200;
+
+    // Small sprites are drawn from more pixels than they cover, which keeps thin outlines crisp between pixels.
+    private const float SmallSide = 300;
+    private const float Supersampling = 1.4f;
+
+    private readonly Dictionary<(Sprite Sprite, int Rung), (Raster Raster, long Used)> rasters = [];
+    private long frame;
+    private int allowance;
+
+    public void BeginFrame(bool sharp)
+    {
+        allowance = sharp ? int.MaxValue : NewPerFrame;
+        if (++frame % 120 == 0)
+            DropOlderThan(frame - FramesKept);
+    }
+
+    /// <param name="density">Pixels to one unit of the artwork.</param>
+    public Raster Get(Sprite sprite, float density)
+    {
+        if (Math.Min(sprite.Region.Width, sprite.Region.Height) * density < SmallSide)
+            density *= Supersampling;
+
+        int rung = Math.Clamp((int)MathF.Ceiling(MathF.Log2(density) * 2 - 0.05f), LowestRung, HighestRung);
+        // A zoom crosses a rung for every sprite at once; a neighbouring rung serves until each has had its turn.
+        return Find(sprite, rung) ?? (allowance-- <= 0 ? Nearest(sprite, rung) : null) ?? Make(sprite, rung);
+    }
+
+    public void Dispose() => DropOlderThan(long.MaxValue);
+
+    private Raster? Find(Sprite sprite, int rung)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(rasters, (sprite, rung));
+        if (Unsafe.IsNullRef(ref entry))
+            return null;
+
+        entry.Used = frame;
+        return entry.Raster;
+    }
+
+    private Raster? Nearest(Sprite sprite, int rung) =>
+        Find(sprite, rung + 1) ?? Find(sprite, rung - 1) ?? Find(sprite, rung + 2) ?? Find(sprite, rung - 2);
+
+    private Raster Make(Sprite sprite, int rung)
+    {
+        var corner = sprite.Artwork.ViewBox.Min - sprite.Region.Min;
+        var raster = Raster.Paint(sprite.Region.Size, MathF.Pow(2, rung / 2f), trim: !sprite.IsSliced,
+            canvas => canvas.DrawPicture(sprite.Artwork.Picture, corner.X, corner.Y));
+        rasters[(sprite, rung)] = (raster, frame);
+        return raster;
+    }
+
+    private void DropOlderThan(long oldest)
+    {
+        foreach (var (key, (raster, used)) in rasters)
+        {
+            if (used < oldest && rasters.Remove(key))
+                raster.Image.Dispose();
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Scuffle.Engine;
+
+/// <summary>Places widgets within a layout's declaration.</summary>
+public static class Placing
+{
+    extension<T>(T widget)
+        where T : Widget
+    {
+        public T Sized(float side) => widget.Sized(side, side);
+
+        public T Sized(float width, float height)
+        {
+            widget.SizeDelta = new Vector2(width, height);
+            return widget;
+        }
+
+        /// <summary>Puts the pivot, by default the centre, at an offset from a point of the parent.</summary>
+        public T At(Vector2 anchor, float x = 0, float y = 0)
+        {
+            (widget.AnchorMin, widget.AnchorMax) = (anchor, anchor);
+            return widget.At(x, y);
+        }
+
+        /// <summary>Comes before any stretching, which takes the pivot into account.</summary>
+        public T Pivoted(Vector2 pivot)
+        {
+            widget.Pivot = pivot;
+            return widget;
+        }
+
+        public T Stretched(float inset = 0) => widget.Stretched(inset, inset, inset, inset);
+
+        public T Stretched(float left, float top, float right, float bottom)
+        {
+            (widget.AnchorMin, widget.AnchorMax) = (Anchor.BottomLeft, Anchor.TopRight);
+            widget.SizeDelta = -new Vector2(left + right, top + bottom);
+            widget.Offset = new Vector2(left, bottom) + widget.SizeDelta * widget.Pivot;
+            return widget;
+        }
+
+        /// <summary>Spans the parent's width, with the pivot at an offset from a height of the parent.</summary>
+        public T Across(Vector2 anchor, float y, float height, float inset = 0)
+        {
+            (widget.AnchorMin, widget.AnchorMax) = (anchor with { X = 0 }, anchor with { X = 1 });
+            return widget.Sized(-inset * 2, height).At(inset * (1 - widget.Pivot.X * 2), y);
+        }
+
+        /// <summary>Stops pointers, so that nothing behind it is tapped.</summary>
+        public T Solid()
+        {
+            widget.CatchesPointer = true;
+            return widget;
+        }
+
+        public T Masked(MaskShape shape = MaskShape.Rectangle)
+        {
+            widget.Mask = shape;
+            return widget;
+        }
+    }
+}
