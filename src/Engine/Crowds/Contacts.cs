@@ -13,6 +13,12 @@ internal static class Contacts
 
     private const float SeparationRate = 6;
     private const float FastestSeparation = 4;
+    private const float ObstacleFirmness = 4;
+    private const float StandingGive = 0.24f;
+    private const float SameWayCosine = 0.7f;
+
+    /// <summary>Passers still feel most of their overlap, which turns them aside instead of through each other.</summary>
+    private const float PassingSoftness = 0.45f;
 
     public static Vector2 Slide(CrowdBody body, Vector2 velocity, ReadOnlySpan<CrowdBody> neighbours, float seconds)
     {
@@ -41,17 +47,32 @@ internal static class Contacts
             if (other == body || other.IsWalking && !body.IsWalking)
                 continue;
 
-            float overlap = Spacing(body, other) - Slack - Vector2.Distance(body.Center, other.Center);
+            float give = Give(body, other) * (other.IsWalking ? PassingSoftness : 1);
+            float overlap = (body.Radius + other.Radius) * (1 - give) - Slack - Vector2.Distance(body.Center, other.Center);
             if (overlap > 0)
-                push += Away(body, other) * overlap * (other.IsObstacle ? 4 : 1);
+                push += Away(body, other) * overlap * (other.IsObstacle ? ObstacleFirmness : 1);
         }
 
-        return push.LengthSquared() < 0.0001f ? Vector2.Zero : (push * SeparationRate).Limited(FastestSeparation);
+        return (push * SeparationRate).Limited(FastestSeparation);
     }
 
     /// <summary>How far apart two centres stay.</summary>
-    public static float Spacing(CrowdBody body, CrowdBody other) =>
-        (body.Radius + other.Radius) * (other.IsObstacle ? 1 : Math.Min(body.Squeeze, other.Squeeze));
+    public static float Spacing(CrowdBody body, CrowdBody other) => (body.Radius + other.Radius) * (1 - Give(body, other));
+
+    /// <summary>
+    /// The share of their spacing that a held-up walker gives up. Opposed walkers shoulder past each other, or two
+    /// fronts would lock for good; those going the same way keep their distance, or a queue would pack solid.
+    /// </summary>
+    private static float Give(CrowdBody body, CrowdBody other)
+    {
+        if (other.IsObstacle || !body.IsWalking)
+            return 0;
+        if (!other.IsWalking)
+            return StandingGive * body.Impatience;
+
+        float opposition = Math.Clamp(SameWayCosine - Vector2.Dot(body.Goal, other.Goal), 0, 1);
+        return opposition * Math.Max(body.Impatience, other.Impatience);
+    }
 
     private static Vector2 SlideAlong(CrowdBody body, CrowdBody other, Vector2 velocity, float seconds)
     {

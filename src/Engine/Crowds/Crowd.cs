@@ -85,7 +85,7 @@ public sealed class Crowd
         var stride = body.IsWalking ? body.Stride(seconds) : Vector2.Zero;
         var neighbours = grid.Near(body.Center, body.Radius + stride.Length() * seconds);
         body.Velocity = body.IsWalking ? Contacts.Slide(body, stride, neighbours, seconds) : Vector2.Zero;
-        body.NextCenter = body.Center + (body.Velocity + Contacts.Separation(body, neighbours)) * seconds;
+        body.Settle(Contacts.Separation(body, neighbours), seconds);
         if (bounds is { } area)
             KeepInside(body, area, seconds);
         body.JudgeProgress(seconds);
@@ -97,7 +97,8 @@ public sealed class Crowd
             return;
 
         var step = area.Clamp(body.NextCenter) - body.Center;
-        body.NextCenter = area.Contains(body.Center) ? area.Clamp(body.NextCenter) : body.Center + step.Limited(ReturnSpeed * seconds);
+        bool isStray = !area.Contains(body.Center);
+        body.NextCenter = isStray ? body.Center + step.Limited(ReturnSpeed * seconds) : area.Clamp(body.NextCenter);
         body.Velocity = body.Velocity.Limited(step.Length() / seconds);
     }
 }

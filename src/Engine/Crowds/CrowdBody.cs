@@ -6,7 +6,9 @@ internal sealed class CrowdBody(CrowdMember member) : GridCircle<CrowdBody>
     /// <summary>Agents aim this far inside their stopping distance, so that a nudge does not set them off again.</summary>
     private const float ArrivalDepth = 0.12f;
 
-    private const float TightestSqueeze = 0.6f;
+    private const float SmoothingSeconds = 0.05f;
+    private const float StillSpeed = 0.01f;
+    private const float HeldUpPace = 0.25f;
     private const float SecondsToLosePatience = 1.2f;
     private const float SecondsToRegainPatience = 0.8f;
 
@@ -25,7 +27,16 @@ internal sealed class CrowdBody(CrowdMember member) : GridCircle<CrowdBody>
     public float Remaining { get; private set; }
 
     /// <summary>The angle from <see cref="Goal"/> to the way chosen round what is ahead.</summary>
-    public float Detour { get; set; }
+    public float Detour
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != 0)
+                Side = Math.Sign(value);
+        }
+    }
 
     public float SecondsToNextLook { get; set; }
 
@@ -37,15 +48,17 @@ internal sealed class CrowdBody(CrowdMember member) : GridCircle<CrowdBody>
     /// <summary>Rises from 0 to 1 while a walker gets no nearer.</summary>
     public float Impatience { get; private set; }
 
-    /// <summary>The share of its usual distance that it keeps from other agents: the impatient squeeze through.</summary>
-    public float Squeeze => float.Lerp(1, TightestSqueeze, Impatience);
-
     /// <summary>The way out from under another body on the very same spot.</summary>
     public Vector2 Escape { get; set; }
 
+    /// <summary>The side, 1 for left and -1 for right, of the last real detour.</summary>
+    public int Side { get; private set; }
+
+    private Vector2 Motion { get; set; }
+
     private float Course { get; set; }
 
-    public void Rest() => (Velocity, Impatience, Detour, IsWalking) = (Vector2.Zero, 0, 0, false);
+    public void Rest() => (Velocity, Motion, Impatience, IsWalking) = (Vector2.Zero, Vector2.Zero, 0, false);
 
     public void ReadMember()
     {
@@ -76,9 +89,18 @@ internal sealed class CrowdBody(CrowdMember member) : GridCircle<CrowdBody>
         return (Velocity + (wanted - Velocity).Limited(Locomotion.Acceleration * seconds)).Limited(speed);
     }
 
+    /// <summary>Works out where the step ends. The motion is smoothed, so contacts that come and go do not show as a shiver.</summary>
+    public void Settle(Vector2 separation, float seconds)
+    {
+        Motion = Vector2.Lerp(Motion, Velocity + separation, 1 - MathF.Exp(-seconds / SmoothingSeconds));
+        if (!IsWalking && Motion.Length() < StillSpeed && separation.Length() < StillSpeed)
+            Motion = Vector2.Zero;
+        NextCenter = Center + Motion * seconds;
+    }
+
     public void JudgeProgress(float seconds)
     {
-        bool isHeldUp = IsWalking && Vector2.Dot(Velocity, Goal) < Locomotion.Speed * 0.25f;
+        bool isHeldUp = IsWalking && Vector2.Dot(Velocity, Goal) < Locomotion.Speed * HeldUpPace;
         Impatience = Math.Clamp(Impatience + seconds / (isHeldUp ? SecondsToLosePatience : -SecondsToRegainPatience), 0, 1);
     }
 }

@@ -44,11 +44,10 @@ internal static class Steering
     private static float? Choose(CrowdBody body, Horizon horizon)
     {
         var (left, right) = (horizon.FirstOpeningLeft, horizon.FirstOpeningRight);
-        if (Math.Min(left, right) > WidestDetour)
-            return null;
 
-        float leftCost = left > WidestDetour ? float.MaxValue : left + (body.Detour < 0 ? SideSwitchCost : 0);
-        float rightCost = right > WidestDetour ? float.MaxValue : right + (body.Detour > 0 ? SideSwitchCost : 0);
-        return leftCost < rightCost ? left : -right;
+        // A walker that is under way round something, or held up, does not turn back for a way that is a little shorter.
+        float loyalty = body.Side * (body.Detour != 0 || body.Impatience > 0 ? SideSwitchCost : 0);
+        float detour = left - loyalty < right ? left : -right;
+        return Math.Abs(detour) <= WidestDetour ? detour : null;
     }
 }
