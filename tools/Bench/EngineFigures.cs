@@ -27,6 +27,7 @@ internal static class EngineFigures
         using var host = HeadlessHost.Empty();
         AddAgents(300, speed: 4);
         List<CircleCollider> hits = new(300);
+        host.Advance(2);
         Frame();
         return Measure.AllocatedBytes(600, Frame);
 
@@ -45,16 +46,29 @@ internal static class EngineFigures
         return Measure.AllocatedBytes(600, () => host.Step());
     }
 
-    /// <summary>As dense as the fullest yard, and all bound for its far side, so that nobody is left standing.</summary>
+    /// <summary>As dense as the fullest yard, whatever the count.</summary>
     private static void AddAgents(int count, float speed)
     {
         var yard = Rect.Around(Vector2.Zero, new Vector2(22, 30) * MathF.Sqrt(count / 300f));
         Crowd.Bounds = yard;
         for (int i = 0; i < count; i++)
         {
-            var agent = Brawler.Add(yard.PointAt(new Vector2(Dice.Value, Dice.Value)), radius: 0.7f, health: 1).Agent;
-            agent.Destination = agent.Object.Position + new Vector2(0, i % 2 == 0 ? yard.Height : -yard.Height);
-            agent.Locomotion = agent.Locomotion with { Speed = speed };
+            var brawler = Brawler.Add(yard.PointAt(new Vector2(Dice.Value, Dice.Value)), radius: 0.7f, health: 1);
+            brawler.Agent.Locomotion = Locomotion.Default with { Speed = speed };
+            brawler.Add(new Wanderer(brawler.Agent));
+        }
+    }
+
+    /// <summary>Keeps an agent jostling for good; a small crowd with fixed goals would sort itself out sooner.</summary>
+    private sealed class Wanderer(CrowdAgent agent) : Behaviour
+    {
+        private float secondsLeft;
+
+        protected override void OnFrame()
+        {
+            secondsLeft -= Time.Delta;
+            if (secondsLeft <= 0)
+                (secondsLeft, agent.Destination) = (Dice.Range(1f, 2f), Object.Position + Dice.Direction * 10);
         }
     }
 }
