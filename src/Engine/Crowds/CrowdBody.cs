@@ -52,7 +52,12 @@ internal sealed class CrowdBody(CrowdMember member) : GridCircle<CrowdBody>
     public Vector2 Escape { get; set; }
 
     /// <summary>The side, 1 for left and -1 for right, of the last real detour.</summary>
-    public int Side { get; private set; }
+    public int Side { get; set; }
+
+    /// <summary>The destination has jumped since the walker last looked ahead.</summary>
+    public bool HasNewGoal { get; set; }
+
+    private Vector2 Destination { get; set; }
 
     private Vector2 Motion { get; set; }
 
@@ -68,8 +73,10 @@ internal sealed class CrowdBody(CrowdMember member) : GridCircle<CrowdBody>
 
         bool wasWalking = IsWalking;
         Locomotion = agent.Locomotion;
-        Goal = Center.DirectionTo(agent.Destination);
-        Remaining = Vector2.Distance(Center, agent.Destination) - Locomotion.StoppingDistance + ArrivalDepth;
+        HasNewGoal |= Vector2.Distance(Destination, agent.Destination) > Radius;
+        Destination = agent.Destination;
+        Goal = Center.DirectionTo(Destination);
+        Remaining = Vector2.Distance(Center, Destination) - Locomotion.StoppingDistance + ArrivalDepth;
         IsWalking = Locomotion.Speed > 0 && Remaining > (wasWalking ? ArrivalDepth / 4 : ArrivalDepth) && Goal != Vector2.Zero;
         if (IsWalking && !wasWalking)
             (Course, Detour, SecondsToNextLook) = (Goal.Angle(), 0, 0);

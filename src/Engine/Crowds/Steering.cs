@@ -11,11 +11,28 @@ internal static class Steering
 
     public static float ChooseDetour(CrowdBody body, ReadOnlySpan<CrowdBody> neighbours, Rect? bounds)
     {
+        // Two who chase each other round an obstacle would circle it for ever. Both taking its east side, they meet.
+        if (body.HasNewGoal && FacesObstacle(body, neighbours))
+            body.Side = body.Goal.Y > 0 ? -1 : 1;
+        body.HasNewGoal = false;
+
         // In a thick crowd every far view is shut, but there may still be room for the next step.
         float far = Math.Min(Sight, body.Remaining);
         return Choose(body, Survey(body, neighbours, bounds, far))
             ?? Choose(body, Survey(body, neighbours, bounds, far / 4))
             ?? 0;
+    }
+
+    private static bool FacesObstacle(CrowdBody body, ReadOnlySpan<CrowdBody> neighbours)
+    {
+        var way = new RoundedBox(body.Center + body.Goal * body.Remaining / 2, body.Goal, new Vector2(body.Remaining / 2, 0), 0);
+        foreach (var other in neighbours)
+        {
+            if (other.IsObstacle && way.Touches(other.Center, other.Radius + body.Radius))
+                return true;
+        }
+
+        return false;
     }
 
     private static Horizon Survey(CrowdBody body, ReadOnlySpan<CrowdBody> neighbours, Rect? bounds, float sight)

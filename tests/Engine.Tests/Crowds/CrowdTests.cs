@@ -46,6 +46,19 @@ public sealed class CrowdTests : IDisposable
             limit: 7);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    [InlineData(90)]
+    public void TwoWhoChaseEachOtherRoundAnObstacleMeet(float degrees)
+    {
+        Scenes.Add(new SceneObject().With(new CrowdObstacle { Radius = 1.2f }));
+        var brawl = Scenes.Add(new SceneObject()).Add(new Brawl());
+        brawl.South.Add(Stander(Vectors.FromAngle(degrees) * -3));
+        brawl.North.Add(Stander(Vectors.FromAngle(degrees) * 3));
+        host.StepUntil(() => brawl.IsOver, limit: 6);
+    }
+
     [Fact]
     public void AStandingAgentIsWalkedRoundAndADisabledOneThrough()
     {
