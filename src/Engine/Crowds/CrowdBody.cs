@@ -96,7 +96,7 @@ internal sealed class CrowdBody(CrowdMember member) : GridCircle<CrowdBody>
         return (Velocity + (wanted - Velocity).Limited(Locomotion.Acceleration * seconds)).Limited(speed);
     }
 
-    /// <summary>Works out where the step ends. The motion is smoothed, so contacts that come and go do not show as a shiver.</summary>
+    /// <summary>Works out where the step ends, smoothed so that contacts that come and go do not show as a shiver.</summary>
     public void Settle(Vector2 separation, float seconds)
     {
         Motion = Vector2.Lerp(Motion, Velocity + separation, 1 - MathF.Exp(-seconds / SmoothingSeconds));

@@ -1,6 +1,6 @@
 namespace Scuffle.Engine;
 
-/// <summary>The directions in which a walker would run into something within sight: a bit each, anticlockwise from ahead.</summary>
+/// <summary>The directions in which a walker would soon run into something: a bit each, anticlockwise from ahead.</summary>
 internal struct Horizon(Vector2 ahead, float sight)
 {
     private const int Directions = 64;
@@ -11,7 +11,8 @@ internal struct Horizon(Vector2 ahead, float sight)
 
     public readonly float FirstOpeningLeft => BitOperations.TrailingZeroCount(~blocked) * DegreesEach;
 
-    public readonly float FirstOpeningRight => BitOperations.LeadingZeroCount(~BitOperations.RotateRight(blocked, 1)) * DegreesEach;
+    public readonly float FirstOpeningRight =>
+        BitOperations.LeadingZeroCount(~BitOperations.RotateRight(blocked, 1)) * DegreesEach;
 
     public void BlockCircle(Vector2 offset, float radius)
     {

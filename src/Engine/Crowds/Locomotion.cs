@@ -9,5 +9,6 @@ namespace Scuffle.Engine;
 public readonly record struct Locomotion(
     float Speed, float Acceleration, float AngularSpeed, float StoppingDistance, bool AutoBraking)
 {
-    public static Locomotion Default => new(Speed: 0, Acceleration: 30, AngularSpeed: 540, StoppingDistance: 0, AutoBraking: true);
+    public static Locomotion Default =>
+        new(Speed: 0, Acceleration: 30, AngularSpeed: 540, StoppingDistance: 0, AutoBraking: true);
 }

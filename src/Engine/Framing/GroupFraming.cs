@@ -31,7 +31,7 @@ public sealed class GroupFraming : Behaviour
     /// <summary>The least and the greatest orthographic size while on.</summary>
     public Vector2 SizeRange { get; set; } = new(1, 100);
 
-    /// <summary>Room shown beyond the group on each side, for what is taller than its radius or lies under the interface.</summary>
+    /// <summary>Room shown beyond the group on each side, for what outgrows its radius or lies under the interface.</summary>
     public Vector2 Padding { get; set; }
 
     /// <summary>The view never leaves this, even while it shakes. It overrules every size.</summary>
