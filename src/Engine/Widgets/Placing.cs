@@ -8,8 +8,11 @@ public static class Placing
     {
         public T Sized(float side) => widget.Sized(side, side);
 
+        /// <summary>Gives it a size of its own; one that was stretched is centred again.</summary>
         public T Sized(float width, float height)
         {
+            if (widget.AnchorMin != widget.AnchorMax)
+                (widget.AnchorMin, widget.AnchorMax) = (Anchor.Center, Anchor.Center);
             widget.SizeDelta = new Vector2(width, height);
             return widget;
         }
@@ -42,7 +45,8 @@ public static class Placing
         public T Across(Vector2 anchor, float y, float height, float inset = 0)
         {
             (widget.AnchorMin, widget.AnchorMax) = (anchor with { X = 0 }, anchor with { X = 1 });
-            return widget.Sized(-inset * 2, height).At(inset * (1 - widget.Pivot.X * 2), y);
+            widget.SizeDelta = new Vector2(-inset * 2, height);
+            return widget.At(inset * (1 - widget.Pivot.X * 2), y);
         }
 
         /// <summary>Stops pointers, so that nothing behind it is tapped.</summary>
