@@ -1,0 +1,6 @@
+public interface IScreen
+{
+    void Show();
+
+    void Hide();
+}
