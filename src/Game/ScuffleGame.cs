@@ -7,5 +7,6 @@ public sealed class ScuffleGame : IGame
         catalogue.AddScene(SplashScene.Name, SplashScene.Build);
         catalogue.AddScene(MainScene.Name, MainScene.Build);
         catalogue.AddScene(GameplayScene.Name, GameplayScene.Build);
+        AddressableManager.RegisterLabels(catalogue);
     }
 }

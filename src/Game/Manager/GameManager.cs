@@ -1,3 +1,5 @@
+using com.corvane.modules.audio;
+
 /// <summary>The application's root. It runs the start-up chain while the loading screen fills its bar.</summary>
 public sealed class GameManager : Behaviour
 {

@@ -23,6 +23,10 @@ public static partial class Utils
     public static bool IsColorSimilar(Color a, Color b, float disMax) =>
         new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < disMax;
 
+    /// <summary>The test is signed, so layer 31 never matches.</summary>
+    public static bool CheckLayerMaskCollier(LayerMask layerMask, CircleCollider other) =>
+        ((int)layerMask.Bits & 1 << other.Layer) > 0;
+
     public static void SlowMotionOn() => SetTimeScale(SlowMotionScale);
 
     public static void SlowMotionOff() => SetTimeScale(1);

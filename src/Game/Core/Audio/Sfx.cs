@@ -1,7 +1,5 @@
 using com.corvane.modules.audio;
 
-namespace Scuffle.Game;
-
 /// <summary>How the sound tables play a clip: by a folder prefix and the clip's name. An empty slot is silent.</summary>
 internal static class Sfx
 {

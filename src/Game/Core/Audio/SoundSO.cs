@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The sound effects of the battle and the screens. Each prefix is the folder of the clips listed after it.</summary>
 public sealed class SoundSO : GameConfigSO
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The voice of a unit.</summary>
 public sealed class UnitSfxSO : GameConfigSO
 {

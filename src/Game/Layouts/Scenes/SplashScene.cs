@@ -5,5 +5,7 @@ internal static class SplashScene
 
     public static void Build(Scene scene)
     {
+        scene.With(new SceneObject(nameof(GameManager)).With(new GameManager()));
+        scene.With(LoadingScreen.Build());
     }
 }
