@@ -1,0 +1,9 @@
+namespace QuorinSDK;
+
+public enum AdUnitType
+{
+    Banner,
+    Interstitial,
+    RewardedVideo,
+    AppOpen,
+}

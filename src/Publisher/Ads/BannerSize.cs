@@ -1,0 +1,10 @@
+namespace QuorinSDK;
+
+public enum BannerSize
+{
+    Banner,
+    Large,
+    Adaptive,
+    MediumRectangle,
+    Leaderboard,
+}

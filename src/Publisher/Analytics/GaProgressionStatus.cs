@@ -1,0 +1,8 @@
+namespace QuorinSDK;
+
+public enum GaProgressionStatus
+{
+    Start = 1,
+    Complete = 2,
+    Fail = 3,
+}

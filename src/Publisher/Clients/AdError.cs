@@ -1,0 +1,3 @@
+namespace QuorinSDK.Clients;
+
+public sealed record AdError(int Code, string? Message);
