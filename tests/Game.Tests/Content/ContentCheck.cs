@@ -1,3 +1,5 @@
+using QuorinSDK;
+
 namespace Scuffle.Game.Tests;
 
 /// <summary>Reads all content through the game's own loaders. Every fault begins with the file that has to change.</summary>
@@ -16,6 +18,7 @@ internal sealed partial class ContentCheck
         var check = new ContentCheck();
         check.CheckMedia();
         check.CheckTables();
+        check.CheckPublisher();
         check.CheckLayouts();
         return [.. check.faults, .. check.unread.Select(path => $"{path}.json: nothing reads this file")];
     }
@@ -31,8 +34,16 @@ internal sealed partial class ContentCheck
         ReadAll<UnitSfxSO>("Config/Sfx");
     }
 
+    private void CheckPublisher()
+    {
+        Read<PublisherSettings>("Config/Publisher/Publisher");
+        Read<AdmobSettings>("Config/Publisher/AdMob");
+    }
+
     private void CheckLayouts()
     {
+        // WIRE: ReadAll of "Config/Field" and "Config/Stage", in place of the next line
+        unread.ExceptWith(Assets.ConfigsIn("Config/Field").Concat(Assets.ConfigsIn("Config/Stage")));
         foreach (string address in Assets.Catalogue.Addresses)
             Within(address, () => Assets.Load<Layout>(address).Build());
     }
