@@ -1,0 +1,8 @@
+namespace Scuffle.Game;
+
+public interface IPopup
+{
+    void Open(object? obj);
+
+    void Close();
+}

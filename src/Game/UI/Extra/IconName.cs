@@ -1,0 +1,13 @@
+namespace Scuffle.Game;
+
+public enum IconName
+{
+    Coin,
+    Heart,
+    CoinAds = 3,
+    Shop,
+    DailyReward,
+    DailyTask,
+    Gallery = 10,
+    GoldRush,
+}

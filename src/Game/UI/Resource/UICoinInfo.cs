@@ -1,0 +1,20 @@
+namespace Scuffle.Game;
+
+public sealed class UICoinInfo() : UIResourceInfo(ResourceType.Coin)
+{
+    public const int CoinsInAFly = 6;
+
+    private int resetAmount;
+
+    public override void OnClick()
+    {
+        // WIRE: if (UIPopupToolCheat.IsCheater) save.Add(Type, 100);
+    }
+
+    /// <summary>Winds the text back, for flying coins to count it up again.</summary>
+    public void ResetCoinBeforeAdd() => SetText(resetAmount = save.GetAmount(Type) - UpdateAmount);
+
+    public void TextEffectOnPartical() => SetText(resetAmount += UpdateAmount / CoinsInAFly);
+
+    public void EndTextEffect() => UpdateInfo();
+}
