@@ -42,10 +42,12 @@ public sealed class UILoadingScreen : BaseScreen
 
         await NextFrame();
         MonoScene.Instance.LoadMainScene(Hide);
+        QuorinAnalytics.LogCompleteLoading();
     }
 
     private IEnumerable<Wait> FillBar(Action? onDone)
     {
+        QuorinAnalytics.LogStartLoading();
         loadingBarImg.FillAmount = 0;
         for (float progress = 0; progress < timeLoading;)
         {
