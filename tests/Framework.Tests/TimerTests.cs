@@ -48,7 +48,8 @@ public sealed class TimerTests : IDisposable
     {
         host.ExpectsFailures = true;
         var (leaver, stayer) = (Tick(0, "x"), Tick(0, "s"));
-        new TickData(Segment.Update, 0) { Action = leaver.UnRegister + (Action)(() => throw new FormatException("oops")) }.Register();
+        Action fail = () => throw new FormatException("oops");
+        new TickData(Segment.Update, 0) { Action = leaver.UnRegister + fail }.Register();
         leaver.Register();
         stayer.Register();
         host.Step(2);

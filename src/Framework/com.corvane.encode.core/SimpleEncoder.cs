@@ -7,7 +7,7 @@ using Org.BouncyCastle.Crypto.Parameters;
 
 namespace com.corvane.encode.core;
 
-/// <summary>Stores Base64 of salt, vector and cipher text. The cipher's block is 256 bits, so it is Rijndael and not AES.</summary>
+/// <summary>Stores Base64 of salt, vector and cipher text. With a 256-bit block it is Rijndael, not AES.</summary>
 public sealed class SimpleEncoder(string password) : IEncoder
 {
     private const int BlockBytes = 32;

@@ -1,6 +1,6 @@
 namespace com.corvane.pattern.singleton;
 
-/// <summary>A singleton kept across scene loads. Destroying one closes its type, so that nothing is created during quit.</summary>
+/// <summary>A singleton kept across scene loads. Destroying one closes its type, so that quitting creates no other.</summary>
 public abstract class LiveSingleton<T> : MonoSingleton<T>
     where T : LiveSingleton<T>
 {

@@ -40,5 +40,6 @@ public abstract class MonoSingleton<T> : MonoEntity
     }
 
     private static T FindOrCreate() =>
-        Scenes.FindAll<T>().FirstOrDefault() ?? Scenes.Add(new SceneObject(typeof(T).FullName)).Add(Activator.CreateInstance<T>());
+        Scenes.FindAll<T>().FirstOrDefault()
+        ?? Scenes.Add(new SceneObject(typeof(T).FullName)).Add(Activator.CreateInstance<T>());
 }

@@ -70,7 +70,7 @@ internal static class GraphReader
         return result;
     }
 
-    /// <summary>Stored text is outside input: it may choose among the asked type and those derived from it, and no other.</summary>
+    /// <summary>Stored text is outside input: it may choose only the asked type or one derived from it.</summary>
     private static Type NamedType(JsonElement json, Type asked)
     {
         if (!json.TryGetProperty(StoredMember.TypeName, out var member) || member.GetString() is not { } name)

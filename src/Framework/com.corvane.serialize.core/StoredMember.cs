@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace com.corvane.serialize.core;
 
-/// <summary>A public field, a field marked <see cref="JsonIncludeAttribute"/>, or a plain property with a public getter.</summary>
+/// <summary>A public field, one marked <see cref="JsonIncludeAttribute"/>, or a plain property with a public getter.</summary>
 internal readonly record struct StoredMember(string Name, FieldInfo Field)
 {
     public const string TypeName = "$type";

@@ -39,5 +39,6 @@ public sealed class DataManager : LiveSingleton<DataManager>
     }
 
     private static T Loaded<T>(RunLocal<T?> slot)
-        where T : class => slot.Value ?? throw new InvalidOperationException($"Start-up has not loaded the {typeof(T).Name} yet.");
+        where T : class =>
+        slot.Value ?? throw new InvalidOperationException($"Start-up has not loaded the {typeof(T).Name} yet.");
 }

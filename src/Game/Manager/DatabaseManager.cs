@@ -30,12 +30,15 @@ public sealed class DatabaseManager : MonoSingleton<DatabaseManager>
     }
 
     public UnitSO? GetUnitSOByVariant(DudeVariant variant) =>
-        variant is DudeVariant.None ? null : unitConfigs.GetValueOrDefault(UnitType.Dude)?.Find(unit => unit.dudeVariant == variant);
+        variant is DudeVariant.None
+            ? null
+            : unitConfigs.GetValueOrDefault(UnitType.Dude)?.Find(unit => unit.dudeVariant == variant);
 
     public int GetTotalUnit(UnitType type) => unitConfigs.GetValueOrDefault(type)?.Count ?? 0;
 
     /// <summary>The number in the asset's name; -1 for no asset.</summary>
-    public int GetUnitId(UnitSO? unitSO) => unitSO is null ? -1 : int.Parse(unitSO.Name.Split('_')[1], CultureInfo.InvariantCulture);
+    public int GetUnitId(UnitSO? unitSO) =>
+        unitSO is null ? -1 : int.Parse(unitSO.Name.Split('_')[1], CultureInfo.InvariantCulture);
 
     public RelicSO? GetRelicSO(RelicName relicName) => relicConfigs.GetValueOrDefault(relicName);
 

@@ -7,9 +7,11 @@ public sealed class GameManager : Behaviour
 
     private static readonly RunLocal<GameManager?> instance = new(() => null);
 
+    private bool isNewDay;
+
     public static GameManager? Instance => instance.Value;
 
-    public bool IsNewDay { get; private set; }
+    public bool IsNewDay => isNewDay;
 
     public bool IsGameInitDone { get; set; }
 
@@ -33,7 +35,7 @@ public sealed class GameManager : Behaviour
 
         Log.Info("<color=green>New Day</color>");
         DataManager.Save.NewDay();
-        IsNewDay = true;
+        isNewDay = true;
     }
 
     protected override void OnCreate()

@@ -37,7 +37,8 @@ public sealed class HttpUtils : Behaviour
     {
         string boundary = $"----{Time.UtcNow.ToLocalTime().Ticks:x}";
         string head = $"\r\n--{boundary}\r\n"
-            + $"Content-Disposition: form-data; name=\"picture\"; filename=\"{Escape(filename)}\"\r\nContent-Type: image/jpeg\r\n\r\n";
+            + $"Content-Disposition: form-data; name=\"picture\"; filename=\"{Escape(filename)}\"\r\n"
+            + "Content-Type: image/jpeg\r\n\r\n";
         byte[] body = [.. Encoding.UTF8.GetBytes(head), .. bytes, .. Encoding.ASCII.GetBytes($"\r\n--{boundary}--\r\n")];
         return new HttpRequestMessage(HttpMethod.Post, url) { Content = Body(body, $"multipart/form-data; boundary={boundary}") };
     }

@@ -90,7 +90,8 @@ public sealed class HttpTests : IDisposable
 
         char[] body = new char[int.Parse(head.Find(line => line.StartsWith("Content-Length:"))?.Split(':')[1] ?? "0")];
         reader.ReadBlock(body);
-        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 5\r\nConnection: close\r\n\r\nhello"));
+        string answer = $"HTTP/1.1 {status}\r\nContent-Length: 5\r\nConnection: close\r\n\r\nhello";
+        client.GetStream().Write(Encoding.ASCII.GetBytes(answer));
         return (head, new string(body));
     }
 }

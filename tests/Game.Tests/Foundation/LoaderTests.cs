@@ -13,7 +13,8 @@ public sealed class LoaderTests
         var tables = DataManager.Base;
 
         Assert.Equal(Enumerable.Range(0, 12), tables.unitConfigs[UnitType.Dude].Select(tables.GetUnitId));
-        Assert.Equal(("Enemy_2", "Dude_2"), (tables.GetUnitSO(UnitType.Enemy, 2)?.Name, tables.GetUnitSOByVariant(DudeVariant.Wizard)?.Name));
+        Assert.Equal("Enemy_2", tables.GetUnitSO(UnitType.Enemy, 2)?.Name);
+        Assert.Equal("Dude_2", tables.GetUnitSOByVariant(DudeVariant.Wizard)?.Name);
         Assert.Equal("FireBall", tables.GetRelicSO(RelicName.FireBall)?.Name);
         Assert.Equal((null, null, -1), (tables.GetLevelSO(999), tables.GetUnitSO((UnitType)9, 0), tables.GetUnitId(null)));
     }
@@ -47,7 +48,9 @@ public sealed class LoaderTests
 
         Assert.NotNull(resources.LoadSprite("Icons/coin"));
         Assert.Same(Assets.Load<Sprite>("Atlas/RelicTag#3"), resources.LoadRelicTag(3));
-        Assert.Equal((null, null, null), (resources.LoadSprite("none", false), resources.LoadSprite("None", "0"), resources.LoadRelicTag(99)));
+        Assert.Null(resources.LoadSprite("none", save: false));
+        Assert.Null(resources.LoadSprite("None", "0"));
+        Assert.Null(resources.LoadRelicTag(99));
         Assert.Equal(["Resource Null: Atlas/None"], host.Logged);
     }
 }

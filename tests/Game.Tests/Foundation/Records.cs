@@ -15,7 +15,8 @@ internal static class Records
         return host;
     }
 
-    public static Dictionary<string, string?> Stored(this GameHost host) => Keys.ToDictionary(key => key, key => host.Preferences[key]);
+    public static Dictionary<string, string?> Stored(this GameHost host) =>
+        Keys.ToDictionary(key => key, key => host.Preferences[key]);
 
     public static IEnumerable<string> KeptCopies(this GameHost host) =>
         Directory.GetFiles(host.DataFolder, "*.damaged-*").Select(File.ReadAllText);

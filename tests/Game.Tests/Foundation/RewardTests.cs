@@ -31,13 +31,15 @@ public sealed class RewardTests
         using var host = Records.Load(("RelicSave", """{"relicDict":{"FireBall":{"amountCard":7}},"saveVersion":1}"""));
         var (save, fireBall) = (DataManager.Save, DataManager.Base.relicConfigs[RelicName.FireBall]);
         fireBall.triggerFor = DudeVariant.Wizard;
-        bool Carries(UnitType type, int id) => RelicManager.Instance.GetRelicsForUnit(DataManager.Base.GetUnitSO(type, id)).Contains(fireBall);
+        bool Carries(UnitType type, int id) =>
+            RelicManager.Instance.GetRelicsForUnit(DataManager.Base.GetUnitSO(type, id)).Contains(fireBall);
         Assert.False(Carries(UnitType.Dude, 2));
 
         RewardUtils.ReceiveRewards(
             RewardUtils.GetRewards("Resource_Coin_100|Unit_Dude_11_2|Unit_Dude_11_1|Relic_FireBall_2|Relic_FireBall_1|Bogus"));
 
-        Assert.Equal((100, 3, 3), (save.Resource.Coin, save.Unit.unitDict[11].amountCard, save.Relic.relicDict[RelicName.FireBall].amountCard));
+        Assert.Equal((100, 3), (save.Resource.Coin, save.Unit.unitDict[11].amountCard));
+        Assert.Equal(3, save.Relic.relicDict[RelicName.FireBall].amountCard);
         Assert.Equal((true, false, false), (Carries(UnitType.Dude, 2), Carries(UnitType.Dude, 0), Carries(UnitType.Enemy, 2)));
     }
 

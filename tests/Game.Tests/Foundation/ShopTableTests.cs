@@ -50,7 +50,8 @@ public sealed class ShopTableTests : IDisposable
             relicPool = Relics(RelicName.SusBottle, RelicName.FireBall, RelicName.Dentures),
             priceConfig = new()
             {
-                dudePrices = [new() { dudeVariant = DudeVariant.Wizard, price = 200 }, new() { dudeVariant = DudeVariant.Tarzan }],
+                dudePrices =
+                    [new() { dudeVariant = DudeVariant.Wizard, price = 200 }, new() { dudeVariant = DudeVariant.Tarzan }],
                 relicPrices = [new() { relicName = RelicName.SusBottle }, new() { relicName = RelicName.FireBall }],
             },
         };
@@ -68,7 +69,8 @@ public sealed class ShopTableTests : IDisposable
     [Fact]
     public void Offers_avoid_repeats_while_the_pool_allows()
     {
-        var prices = new RewardPriceSO { dudePrices = [.. Enum.GetValues<DudeVariant>().Select(v => new DudePriceData { dudeVariant = v, price = 1 })] };
+        var rows = Enum.GetValues<DudeVariant>().Select(variant => new DudePriceData { dudeVariant = variant, price = 1 });
+        var prices = new RewardPriceSO { dudePrices = [.. rows] };
         var shop = new ShopRandomSO { maxUnitRandom = 1, unitPool = Units((0, 1), (1, 1), (2, 1), (3, 1)), priceConfig = prices };
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(3, shop.GenerateRandomItems(random).Distinct().Count()));
     }

@@ -25,10 +25,12 @@ public sealed class StoredFormTests
             $$"""
             "{{name}}":{"relicName":"{{name}}","level":1,"amountCard":0,"isUnlocked":{{(name == "Dentures" ? "true" : "false")}}}
             """));
-        string packs = string.Join(',', Enum.GetNames<ShopPackType>().Select(name => $$"""{"packType":"{{name}}","firstTimeBuy":false}"""));
+        string packs = string.Join(',', Enum.GetNames<ShopPackType>().Select(name =>
+            $$"""{"packType":"{{name}}","firstTimeBuy":false}"""));
         string[] expected =
         [
-            $$"""{"userId":"{{user.userId}}","deviceId":"{{Device.UniqueId}}","isNewUser":false,"session":1,"lastPlayTime":{{Stamp}},""",
+            $$"""{"userId":"{{user.userId}}","deviceId":"{{Device.UniqueId}}","isNewUser":false"""
+                + $$""","session":1,"lastPlayTime":{{Stamp}},""",
             """{"levelId":1,"levelAttemptIndex":0,""",
             """{"unitDict":[{"Key":0,"Value":{"level":1,"amountCard":1}},{"Key":1,"Value":{"level":1,"amountCard":1}}]"""
                 + ""","deck":[-1,-1,-1,-1],""",
@@ -37,7 +39,8 @@ public sealed class StoredFormTests
                 + ""","resouces":{"Heart":5,"Coin":0,"Star":0},""",
             "{\"tutDict\":{" + tutorials + "},",
             "{\"relicDict\":{" + relics + "},",
-            $$"""{"timeShopRandom":{{Stamp}},"itemsShopRandom":[{"config":{"type":"Unit","rewardString":"Unit_Dude_2_1","price":50}"""
+            $$"""{"timeShopRandom":{{Stamp}},"itemsShopRandom":"""
+                + """[{"config":{"type":"Unit","rewardString":"Unit_Dude_2_1","price":50}"""
                 + $$""","isSoldOut":false}],"packsShop":[{{packs}}],""",
             $$"""{"secondCountDown":0,"timeOutGame":{{Stamp}},""",
         ];
@@ -80,7 +83,8 @@ public sealed class StoredFormTests
         Assert.True(save.Relic.IsUnlocked(RelicName.FireBall));
 
         // Only the record without a version was migrated, and so written back.
-        Assert.EndsWith("""{"levelId":7,"levelAttemptIndex":0,"saveVersion":1,"$type":"LevelSave"}""", host.Preferences["LevelSave"]);
+        Assert.EndsWith("""{"levelId":7,"levelAttemptIndex":0,"saveVersion":1,"$type":"LevelSave"}""",
+            host.Preferences["LevelSave"]);
         Assert.EndsWith("\"saveVersion\":2}", host.Preferences["UnitSave"]);
     }
 }

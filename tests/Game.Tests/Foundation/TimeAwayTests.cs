@@ -59,7 +59,7 @@ public sealed class TimeAwayTests
             return (DataManager.Save.User.session, GameManager.Instance!.IsNewDay);
         }
 
-        Assert.Equal([(1, false), (2, false), (0, true), (1, false)], [LaunchAfter(0), LaunchAfter(13), LaunchAfter(2), LaunchAfter(1)]);
+        Assert.Equal([(1, false), (2, false), (0, true), (1, false)], new[] { 0, 13, 2, 1 }.Select(LaunchAfter).ToList());
 
         DataManager.Save.User.lastPlayTime = "yesterday";
         Assert.Equal([(2, false), (0, true)], [LaunchAfter(48), LaunchAfter(24)]);

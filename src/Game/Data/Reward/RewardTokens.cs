@@ -14,5 +14,6 @@ internal readonly struct RewardTokens(string text)
     public T Member<T>(int index)
         where T : struct, Enum => TryMember(index, out T member) ? member : default;
 
-    public int Number(int index) => int.TryParse(tokens.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out int n) ? n : 0;
+    public int Number(int index) =>
+        int.TryParse(tokens.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out int n) ? n : 0;
 }

@@ -8,7 +8,8 @@ public static class DateUtils
     public static string NowStamp => Now.ToString(CultureInfo.CurrentCulture);
 
     /// <summary>Null for a stamp that cannot be read.</summary>
-    public static DateTime? Parse(string? stamp) => DateTime.TryParse(stamp, CultureInfo.CurrentCulture, out var time) ? time : null;
+    public static DateTime? Parse(string? stamp) =>
+        DateTime.TryParse(stamp, CultureInfo.CurrentCulture, out var time) ? time : null;
 
     /// <summary>No time at all for a stamp that cannot be read, or that lies ahead because the clock was set back.</summary>
     public static TimeSpan Since(string? stamp) => Parse(stamp) is { } time && time < Now ? Now - time : TimeSpan.Zero;

@@ -1,7 +1,8 @@
 /// <summary>Some relic has the cards for its next level.</summary>
 public sealed class RelicCollectNotify : BaseNotifyHandler
 {
-    public override bool NeedShowNotification() => DataManager.Save.Relic.relicDict.Any(relic => CanUpgrade(relic.Key, relic.Value));
+    public override bool NeedShowNotification() =>
+        DataManager.Save.Relic.relicDict.Any(relic => CanUpgrade(relic.Key, relic.Value));
 
     private static bool CanUpgrade(RelicName name, RelicDataSave relic)
     {
