@@ -10,6 +10,8 @@ namespace Scuffle.Engine;
 /// </summary>
 public static class ContentJson
 {
+    private static readonly RunLocal<HashSet<string>> beingRead = new(() => []);
+
     private static readonly JsonSerializerOptions options = new()
     {
         IncludeFields = true,
@@ -33,6 +35,9 @@ public static class ContentJson
 
     internal static object? Read(Type type, string file)
     {
+        if (!beingRead.Value.Add(file))
+            throw new JsonException($"The references lead back to {file}.");
+
         try
         {
             return Assets.Files.Read(file) is { } text
@@ -42,6 +47,10 @@ public static class ContentJson
         catch (JsonException failure)
         {
             throw new ContentException($"{file}: {failure.Path}: {failure.Message}", failure);
+        }
+        finally
+        {
+            beingRead.Value.Remove(file);
         }
     }
 

@@ -55,6 +55,7 @@ public class PreferenceTests : EngineTest
     {
         for (int failing = 0; ; failing++)
         {
+            Array.ForEach(Directory.GetFiles(Host.DataFolder), File.Delete);
             Save("older");
             Save("old");
             if (startsDamaged)
