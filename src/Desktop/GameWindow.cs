@@ -39,10 +39,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(window);
 
-    public void SetIcon(SKImage icon)
+    public void SetIcon(SKBitmap icon)
     {
         using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        icon.ReadPixels(pixels.Info, pixels.GetPixels());
+        using var source = icon.PeekPixels();
+        source.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         var image = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, image);
