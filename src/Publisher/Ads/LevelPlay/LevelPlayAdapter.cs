@@ -97,12 +97,14 @@ public abstract class LevelPlayAdapter(LevelPlaySettings settings) : AdsAdapter
             Log.Error($"{Tag} LevelPlay init failed: {error}");
     });
 
-    // The client's start-up events reach every adapter that shares it, so one result can be heard twice.
+    // Started twice before the client has answered, the adapter hears the one result twice.
     private bool TryEndStartUp()
     {
         Client.InitSucceeded -= OnInitSucceeded;
         Client.InitFailed -= OnInitFailed;
-        return !_initialized && (_initialized = true);
+        bool isFirst = !_initialized;
+        _initialized = true;
+        return isFirst;
     }
 
     private void ForwardLoadEvents(ILevelPlayAd? ad, AdUnitType type)
