@@ -9,4 +9,8 @@ public sealed class ScuffleGame : IGame
         catalogue.AddScene(GameplayScene.Name, GameplayScene.Build);
         AddressableManager.RegisterLabels(catalogue);
     }
+
+    public void BeforeFirstScene() => FacebookSdkBootstrap.AutoBootstrap();
+
+    public void AfterFirstScene() => GameAnalyticsSdkBootstrap.AutoInitializeAfterFirstScene();
 }

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The game's advertising placements, button sources and shop events, spelt as the reports know them.</summary>
 public static class AnalyticsEventInGame
 {

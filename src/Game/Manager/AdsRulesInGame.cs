@@ -1,5 +1,3 @@
-using Scuffle.Game;
-
 namespace QuorinSDK;
 
 /// <summary>The game's own advertising policy: from which level each offer appears.</summary>

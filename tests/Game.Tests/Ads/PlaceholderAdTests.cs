@@ -4,7 +4,7 @@ namespace Scuffle.Game.Tests;
 
 public sealed class PlaceholderAdTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly GameHost host = new();
     private readonly List<string> outcomes = [];
 
     public void Dispose() => host.Dispose();
@@ -127,8 +127,7 @@ public sealed class PlaceholderAdTests : IDisposable
 
     private void Launch()
     {
-        host.Launch(new ScuffleGame());
-        host.StepUntil(() => Scenes.Find(MainScene.Name) is not null);
+        host.Relaunch();
         host.Advance(0.5f);
     }
 

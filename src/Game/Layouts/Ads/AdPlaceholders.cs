@@ -1,6 +1,4 @@
-using static Scuffle.Game.Theme;
-
-namespace Scuffle.Game;
+using static Theme;
 
 /// <summary>The card and the strip that show where advertisements would go.</summary>
 internal static class AdPlaceholders
@@ -26,18 +24,18 @@ internal static class AdPlaceholders
         var card = Panel(Swatch.Cream).Sized(940, 1200).At(0, -20).With(
             Stage().At(Anchor.Top, 0, -430),
             Stamp("PLACEHOLDER", Swatch.Red, 320).At(Anchor.TopRight, -200, -190),
-            Ribbon("Ad break", Swatch.Blue, 820).At(Anchor.Top, 0, 0),
+            Ribbon("Ad break", Swatch.Blue, 1040).At(Anchor.Top, 0, 10),
             Body("No real advertisement here!", 52).Sized(820, 70).At(Anchor.Bottom, 0, 400),
             Caption(note, 38).Sized(820, 56).At(Anchor.Bottom, 0, 330),
-            Bar(Swatch.Yellow, out var fill).Sized(680, 96).At(Anchor.Bottom, 0, 180).Keep(out var countdown).With(
-                Title("", 48).Keep(out var countdownText)),
+            Bar(Swatch.Yellow, out var fill).Sized(680, 76).At(Anchor.Bottom, 0, 180).Keep(out var countdown).With(
+                Title("", 42).Keep(out var countdownText)),
             Button(isRewarded ? "Collect reward" : "Back to the game", Swatch.Green, 680, 160)
                 .At(Anchor.Bottom, 0, 175).Inactive().Keep(out var finish));
         card.Scaled(0.85f).ScaleTo(1, 0.3f).Eased(Ease.OutBack).Unscaled();
 
         var canvas = new Canvas(SortLayer.System, CardOrder) { IgnoresReserved = true }.Named(nameof(PlaceholderAd)).With(
             Image.Plain(Swatch.Dark.Face).Stretched().Solid(),
-            new TiledImage(Art.Texture("Patterns/toys")).Stretched(),
+            new TiledImage(Art.Texture("Patterns/toys")).Stretched().Faded(0.08f),
             card,
             IconButton("close", Swatch.Red).At(Anchor.TopRight, -100, -104).Keep(out var close));
         return canvas.Add(new PlaceholderAd
@@ -58,8 +56,8 @@ internal static class AdPlaceholders
             new Image(Art.Effect("rays")).Sized(1200).At(0, -60).Faded(0.5f).Keep(out var rays),
             new Image(Art.Texture("Home/hills")).Sized(1000, 262).At(Anchor.Bottom, 0, 220),
             new Image(Art.Texture("Home/meadow")).Sized(1000, 875).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 170),
-            Hopping("Dude_0", 0.3f).At(Anchor.Bottom, -170, 60),
-            Hopping("Enemy_0", 0.22f).Scaled(-1.7f, 1.7f).At(Anchor.Bottom, 190, 60));
+            Hopping("Dude_0", 0.3f).At(Anchor.Bottom, -170, 50),
+            Hopping("Enemy_0", 0.22f).Scaled(-1.7f, 1.7f).At(Anchor.Bottom, 150, 50));
         rays.RotateTo(360, 24).Eased(Ease.Linear).Loop().Unscaled();
         return Image.Plain(Ink).Sized(820, 600).With(scene);
     }
@@ -67,7 +65,7 @@ internal static class AdPlaceholders
     private static Widget Hopping(string unit, float seconds)
     {
         var figure = Figure(unit, "idle", 1.7f, out var body);
-        body.SlideYTo(26, seconds).Eased(Ease.OutQuad).Yoyo().Unscaled();
+        body.SlideYTo(14, seconds).Eased(Ease.OutQuad).Yoyo().Unscaled();
         return figure;
     }
 }

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The objects of the first scene that serve advertising, analytics and remote configuration for the whole run.</summary>
 internal static class PublisherServices
 {

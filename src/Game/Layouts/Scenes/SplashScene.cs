@@ -6,6 +6,7 @@ internal static class SplashScene
     public static void Build(Scene scene)
     {
         scene.With(new SceneObject(nameof(GameManager)).With(new GameManager()));
+        scene.With(PublisherServices.Build());
         scene.With(LoadingScreen.Build());
     }
 }

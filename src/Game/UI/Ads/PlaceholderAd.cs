@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Stands where a full-screen advertisement would. The game's time stops for as long as it is up.</summary>
 public sealed class PlaceholderAd : Behaviour
 {

@@ -1,7 +1,5 @@
 using QuorinSDK.Local;
 
-namespace Scuffle.Game;
-
 /// <summary>Puts the stand-in networks' advertisements on the screen, through every scene.</summary>
 public sealed class PlaceholderAdPresenter : Behaviour, IAdPresenter
 {
