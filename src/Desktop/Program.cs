@@ -38,6 +38,7 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var data = DataFolder.Open(options.DataFolder);
+        using var art = new ArtPreloader(ContentFolder.Shipped, "Textures/Brand", "Textures/Home");
         using var window = new GameWindow(options.Size, options.IsSoftware);
         using var audio = AudioDevice.Open();
         var runtime = new Runtime(new DesktopHost(data, audio, options.AlwaysLogs));

@@ -55,7 +55,7 @@ internal sealed class Artwork
     public Artwork Recolored(Color from, Color to) =>
         Get(file, source.Replace(from.ToHex(), to.ToHex(), StringComparison.OrdinalIgnoreCase), part);
 
-    private static Artwork Get(string file, string source, string? part) =>
+    public static Artwork Get(string file, string source, string? part) =>
         known.GetOrAdd((source, part), static (key, file) => new Artwork(file, key.Source, key.Part), file);
 
     private static Vector4 FourNumbers(string? text)

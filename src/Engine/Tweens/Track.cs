@@ -80,11 +80,14 @@ internal sealed class Track
         if (time == position)
             return false;
 
-        // A loop ends before the next one starts, however far one frame jumps.
+        // A loop reaches its end and the next one leaves from its start, however far one frame jumps.
         if (position >= 0 && LoopAt(time) > LoopAt(position) && parts.Count > 0)
+        {
             Show(LoopAt(position), duration, isRewind: false);
+            Show(LoopAt(time), 0, isRewind: !IsYoyo);
+        }
 
-        bool isRewind = time < position || (!IsYoyo && position >= 0 && LoopAt(time) > LoopAt(position));
+        bool isRewind = time < position;
         position = time;
         Show(LoopAt(time), time == Length ? duration : time - LoopAt(time) * duration, isRewind);
         return time == Length && IsWanted;
