@@ -2,7 +2,8 @@ namespace QuorinSDK.Tests;
 
 public sealed class AdmobAdsTests : AdsTestBase
 {
-    private static readonly AdUnitIdEntry[] bannerRows = [new(AdUnitType.Banner, 1, "home", "b-home"), new(AdUnitType.Banner, 2, "main", "b-main")];
+    private static readonly AdUnitIdEntry[] bannerRows =
+        [new(AdUnitType.Banner, 1, "home", "b-home"), new(AdUnitType.Banner, 2, "main", "b-main")];
 
     [Fact]
     public void SlotsMatchAPlacementExactlyWhileResolutionForgives()
@@ -76,7 +77,8 @@ public sealed class AdmobAdsTests : AdsTestBase
         Network.Latest(unit).Pay(null);
         Network.Latest(unit).Pay(micros);
         Host.Step(2);
-        Assert.Equal([$"ad_impression ad_platform=mediation ad_source=Admob ad_unit_name={unit} {ending}"], Host.Events("firebase"));
+        Assert.Equal(
+            [$"ad_impression ad_platform=mediation ad_source=Admob ad_unit_name={unit} {ending}"], Host.Events("firebase"));
     }
 
     [Theory]

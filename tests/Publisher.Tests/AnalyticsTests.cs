@@ -67,7 +67,9 @@ public sealed class AnalyticsTests : IDisposable
         host.Step();
         QuorinAnalytics.LogButtonClick("late");
 
-        Assert.Equal("""{"service":"firebase","event":"button_click","params":{"source":"late"}}""" + "\n", File.ReadAllText(JournalPath));
+        Assert.Equal(
+            """{"service":"firebase","event":"button_click","params":{"source":"late"}}""" + "\n",
+            File.ReadAllText(JournalPath));
     }
 
     [Theory]

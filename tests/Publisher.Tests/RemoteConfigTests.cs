@@ -19,7 +19,9 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData(null, Defaults, false, null)]
     [InlineData("{ oops", Defaults, false, "[Quorin] FirebaseRemoteConfig init error: ")]
     [InlineData("null", Defaults, false, "[Quorin] FirebaseRemoteConfig init error: ")]
-    [InlineData("""{ "inter_capping_time": "4294967297", "Enable_Banner": "false", "x": "?" }""", "1 3 False 5 True True", true, null)]
+    [InlineData(
+        """{ "inter_capping_time": "4294967297", "Enable_Banner": "false", "x": "?" }""",
+        "1 3 False 5 True True", true, null)]
     [InlineData(
         """{ "inter_capping_time": "soon", "inter_start_level": 1, "enable_banner": false }""",
         "120 1 False 5 True False", true, "[Quorin] RemoteConfig UpdateKeys inter_capping_time: ")]

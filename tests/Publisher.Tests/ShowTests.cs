@@ -22,10 +22,11 @@ public sealed class ShowTests : AdsTestBase
     public void ARewardedShowEndsInOneCallbackWhateverTheClientReports(Setup setup)
     {
         StartLoaded(setup);
-        string[] shown = [Step("ads_request"), Step("ads_available"), "ad_rewarded_show where=spot", "af_rewarded_show af_level=spot"];
+        string[] shown =
+            [Step("ads_request"), Step("ads_available"), "ad_rewarded_show where=spot", "af_rewarded_show af_level=spot"];
         string[] completed = ["ad_rewarded_show_complete where=spot level=5", "af_rewarded_displayed af_level=5"];
         foreach (var (script, earns) in scripts)
-            AssertShow(AdUnitType.RewardedVideo, script, earns, earns ? [.. shown, .. completed] : [.. shown, Step("ads_show_fail")]);
+            AssertShow(AdUnitType.RewardedVideo, script, earns, [.. shown, .. earns ? completed : [Step("ads_show_fail")]]);
 
         static string Step(string name) => $"{name} ad_type=rewarded_video placement=spot";
     }

@@ -31,14 +31,7 @@ public sealed class Overlay
     public void EndArea() => Leave();
 
     /// <summary>Takes whatever height the other controls of the area leave.</summary>
-    public void BeginScroll()
-    {
-        var view = Next(static () => new ScrollView(new Column { FitsContent = true, Spacing = OverlayArea.Gap }, horizontal: false)
-        {
-            Flex = 1,
-        }.Across(Anchor.Center, 0, 0));
-        Enter(view.Content);
-    }
+    public void BeginScroll() => Enter(Next(NewScrollView).Content);
 
     public void EndScroll() => Leave();
 
@@ -63,6 +56,12 @@ public sealed class Overlay
     }
 
     internal void EndPass() => DropUnused();
+
+    private static ScrollView NewScrollView()
+    {
+        var rows = new Column { FitsContent = true, Spacing = OverlayArea.Gap };
+        return new ScrollView(rows, horizontal: false) { Flex = 1 }.Across(Anchor.Center, 0, 0);
+    }
 
     private static void Write(Label label, string text, int size)
     {

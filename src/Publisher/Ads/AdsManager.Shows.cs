@@ -75,7 +75,8 @@ public sealed partial class AdsManager
             adapter.ShowRewardedVideo(where, () => request.Succeed(Record), request.Fail);
         });
 
-        void Record() => funnel.LogAdsEventWithLevel(AdsEvent.RewardShowComplete, where, currentLevel, AdsEvent.AfRewardDisplayed);
+        void Record() =>
+            funnel.LogAdsEventWithLevel(AdsEvent.RewardShowComplete, where, currentLevel, AdsEvent.AfRewardDisplayed);
     }
 
     public void ShowAppOpenAds(string? where, Action? onSuccess = null, Action? onFail = null)
@@ -103,7 +104,8 @@ public sealed partial class AdsManager
         if (_ads.OfType<IAdUnitIdResolver>().FirstOrDefault() is { } resolver
             && resolver.TryResolve(intId, out var adType, out string? where) && where.Length > 0)
         {
-            Show(adType, where, adType is AdUnitType.Interstitial && currentLevel <= 0 ? AnyLevel : currentLevel, onSuccess, onFail);
+            int level = adType is AdUnitType.Interstitial && currentLevel <= 0 ? AnyLevel : currentLevel;
+            Show(adType, where, level, onSuccess, onFail);
             return;
         }
 

@@ -28,7 +28,7 @@ public sealed partial class AdsManager : MonoSingletonSdk<AdsManager>
 
     public bool CheckInitialized() => _initialized && _ads.Count > 0;
 
-    public void SetAds(IEnumerable<IAds>? ads) => _ads = [.. ads?.OrderBy(adapter => adapter.OrderExecute) ?? Enumerable.Empty<IAds>()];
+    public void SetAds(IEnumerable<IAds>? ads) => _ads = ads?.OrderBy(adapter => adapter.OrderExecute).ToList() ?? [];
 
     public void Initialize()
     {

@@ -25,5 +25,5 @@ public sealed class AppsFlyerUtils : MonoSingletonSdk<AppsFlyerUtils>
         double eventRevenue,
         string revenueCurrency,
         IReadOnlyDictionary<string, string?>? additionalParameters) =>
-        LogAdRevenue(new AdRevenueData(monetizationNetwork, mediationNetwork, revenueCurrency, eventRevenue), additionalParameters);
+        LogAdRevenue(new(monetizationNetwork, mediationNetwork, revenueCurrency, eventRevenue), additionalParameters);
 }

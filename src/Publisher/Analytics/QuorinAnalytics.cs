@@ -23,7 +23,8 @@ public static partial class QuorinAnalytics
         LogGameAnalyticsProgression(GaProgressionStatus.Complete, level, GaWholeLevelWave, score, fields);
     }
 
-    public static void LogCompleteLevel1() => LogProgress(CompleteLevel1, GaProgressionStatus.Complete, 1, GaWholeLevelWave, null);
+    public static void LogCompleteLevel1() =>
+        LogProgress(CompleteLevel1, GaProgressionStatus.Complete, 1, GaWholeLevelWave, null);
 
     public static void LogLevelFail(int level, int index, float timeSeconds) =>
         LogProgress(LevelFail, GaProgressionStatus.Fail, level, GaWholeLevelWave, AttemptFields(level, index, timeSeconds));
@@ -47,13 +48,14 @@ public static partial class QuorinAnalytics
         LogCurrency(SpendVirtualCurrency, virtualCurrencyName, value, source);
 
     public static void LogTutorialCompletion(bool success, string? tutorialId) => AppsFlyerUtils.LogEvents(
-        AfTutorialCompletion, Present((ParamAfSuccess, success ? "true" : "false"), (ParamAfTutorialId, tutorialId.NullIfEmpty())));
+        AfTutorialCompletion,
+        Present((ParamAfSuccess, success ? "true" : "false"), (ParamAfTutorialId, tutorialId.NullIfEmpty())));
 
     public static void LogCompleteRegistration(string? registrationMethod) =>
         AppsFlyerUtils.LogEvents(AfCompleteRegistration, Present((ParamAfRegistrationMethod, registrationMethod.NullIfEmpty())));
 
-    public static void LogAchievementUnlocked(string? contentId, int? level = null) =>
-        AppsFlyerUtils.LogEvents(AfAchievementUnlocked, Present((ParamContentId, contentId ?? ""), (ParamAfLevel, level?.ToText())));
+    public static void LogAchievementUnlocked(string? contentId, int? level = null) => AppsFlyerUtils.LogEvents(
+        AfAchievementUnlocked, Present((ParamContentId, contentId ?? ""), (ParamAfLevel, level?.ToText())));
 
     public static void SetCustomerUserId(string? userId) => AppsFlyerUtils.SetCustomerUserId(userId);
 
@@ -77,7 +79,8 @@ public static partial class QuorinAnalytics
 
     private static string GaWavePart(int wave) => "w" + wave.ToText();
 
-    private static void LogGameAnalyticsProgression(GaProgressionStatus status, int level, int wave, int? score, Fields? fields) =>
+    private static void LogGameAnalyticsProgression(
+        GaProgressionStatus status, int level, int wave, int? score, Fields? fields) =>
         GameAnalyticsUtils.LogProgression(status, level.ToText(), GaWavePart(wave), null, score, fields);
 
     private static void LogProgress(string eventName, GaProgressionStatus status, int level, int wave, Fields? fields)
@@ -91,7 +94,8 @@ public static partial class QuorinAnalytics
 
     private static void LogCurrency(string eventName, string? currency, string? value, string? source) =>
         FirebaseUtils.LogEventsAPI(
-            eventName, Present((ParamVirtualCurrencyName, currency ?? ""), (ParamValue, value ?? ""), (ParamSource, source ?? "")));
+            eventName,
+            Present((ParamVirtualCurrencyName, currency ?? ""), (ParamValue, value ?? ""), (ParamSource, source ?? "")));
 
     private static Fields AttemptFields(int level, int index, float? seconds = null) => new()
     {

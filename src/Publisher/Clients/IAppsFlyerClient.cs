@@ -10,7 +10,8 @@ public interface IAppsFlyerClient
     void LogAdRevenue(AdRevenueData revenue, IReadOnlyDictionary<string, string?>? additionalParameters);
 }
 
-public sealed record AdRevenueData(string MonetizationNetwork, MediationNetwork MediationNetwork, string Currency, double Revenue);
+public sealed record AdRevenueData(
+    string MonetizationNetwork, MediationNetwork MediationNetwork, string Currency, double Revenue);
 
 /// <summary>The numbers are the service's own.</summary>
 public enum MediationNetwork

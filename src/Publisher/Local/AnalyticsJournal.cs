@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace QuorinSDK.Local;
 
-/// <summary>Where the stand-ins' events go: a line of JSON each. A full file replaces the one before it and a new one starts.</summary>
+/// <summary>Where the stand-ins' events go: a line of JSON each. A full file replaces the one before it.</summary>
 public sealed class AnalyticsJournal(string folder, int mostBytes = 512 * 1024)
 {
     public const string FileName = "analytics.jsonl";

@@ -1,6 +1,6 @@
 namespace QuorinSDK.Local;
 
-/// <summary>The screen that the stand-in advertising clients share: one full-screen advertisement at a time, and a banner.</summary>
+/// <summary>The screen that the stand-in networks share: one full-screen advertisement at a time, and a banner.</summary>
 public sealed class LocalAdNetwork
 {
     /// <summary>What each placeholder pretends to earn.</summary>

@@ -16,7 +16,8 @@ public sealed class PlaceholderAdTests : IDisposable
         string[] placements =
         [
             AnalyticsEventInGame.PlacementSelectLevel, AnalyticsEventInGame.PlacementCoin, AnalyticsEventInGame.PlacementMeat,
-            AnalyticsEventInGame.PlacementX2Reward, AnalyticsEventInGame.PlacementUpgrade, AnalyticsEventInGame.PlacementBuildUnlock,
+            AnalyticsEventInGame.PlacementX2Reward, AnalyticsEventInGame.PlacementUpgrade,
+            AnalyticsEventInGame.PlacementBuildUnlock,
         ];
         foreach (string placement in placements)
         {

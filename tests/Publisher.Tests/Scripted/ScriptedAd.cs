@@ -1,6 +1,7 @@
 namespace QuorinSDK.Tests;
 
-internal sealed class ScriptedAd(string unitId, bool usesOtherThread) : IAdMobAd, IAdMobBanner, ILevelPlayBanner, ILevelPlayFullScreenAd
+internal sealed class ScriptedAd(string unitId, bool usesOtherThread)
+    : IAdMobAd, IAdMobBanner, ILevelPlayBanner, ILevelPlayFullScreenAd
 {
     public event Action? Loaded;
 

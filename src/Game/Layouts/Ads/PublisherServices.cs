@@ -1,4 +1,4 @@
-/// <summary>The objects of the first scene that serve advertising, analytics and remote configuration for the whole run.</summary>
+/// <summary>The first scene's objects for advertising, analytics and remote configuration for the whole run.</summary>
 internal static class PublisherServices
 {
     // In order of creation: Firebase drops events until it has started, and the networks need their screen.

@@ -77,7 +77,8 @@ public sealed class AdmobAds : AdsAdapter, IAds, IPlacementAwareAds, IAdUnitIdRe
 
     public void HideBanner(string? where) => Post(banner.Hide);
 
-    public void ShowInterstitial(string? where, Action? onSuccess, Action? onFail) => interstitials.Show(where, onSuccess, onFail);
+    public void ShowInterstitial(string? where, Action? onSuccess, Action? onFail) =>
+        interstitials.Show(where, onSuccess, onFail);
 
     public void ShowRewardedVideo(string? where, Action? onSuccess, Action? onFail) => rewardedAds.Show(where, onSuccess, onFail);
 

@@ -1,7 +1,8 @@
 namespace QuorinSDK;
 
 /// <summary>A format that succeeds by being closed.</summary>
-internal class AdmobInterstitials(AdmobAds adapter, AdUnitType type = AdUnitType.Interstitial, string revenueFormat = "Interstitial")
+internal class AdmobInterstitials(
+    AdmobAds adapter, AdUnitType type = AdUnitType.Interstitial, string revenueFormat = "Interstitial")
     : AdmobSlots(adapter, type, revenueFormat)
 {
     protected override void AfterLoad(IAdMobAd ad, string? where) => WhenOver(ad, () =>

@@ -16,8 +16,7 @@ internal abstract class AdmobSlots(AdmobAds adapter, AdUnitType type, string rev
 
     private bool IsMulti => adapter.Settings.useMultiAdUnitIds;
 
-    public bool IsAvailable(string? where) =>
-        slots.TryGetValue(SlotOf(where), out var held) && (held.ExpiresAt is null || Time.UtcNow < held.ExpiresAt) && held.Ad.CanShow;
+    public bool IsAvailable(string? where) => slots.TryGetValue(SlotOf(where), out var held) && held.IsFresh && held.Ad.CanShow;
 
     public void Request()
     {
@@ -133,5 +132,8 @@ internal abstract class AdmobSlots(AdmobAds adapter, AdUnitType type, string rev
         adapter.Post(() => AdsEvent.RaiseImpressionDataReady(impression));
     }
 
-    private readonly record struct Held(IAdMobAd Ad, DateTime? ExpiresAt);
+    private readonly record struct Held(IAdMobAd Ad, DateTime? ExpiresAt)
+    {
+        public bool IsFresh => ExpiresAt is null || Time.UtcNow < ExpiresAt;
+    }
 }

@@ -1,6 +1,6 @@
 namespace QuorinSDK;
 
-/// <summary>A debug panel with a button for every advertisement that the adapter can serve. It only logs and grants nothing.</summary>
+/// <summary>A debug panel with a button for every advertisement that the adapter can serve. It grants nothing.</summary>
 public sealed class AdsTester : OverlayBehaviour
 {
     public TestMode mode;
