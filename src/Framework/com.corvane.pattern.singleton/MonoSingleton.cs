@@ -33,7 +33,7 @@ public abstract class MonoSingleton<T> : MonoEntity
     /// <summary>Runs once, for the object that becomes the instance.</summary>
     protected virtual void OnInit() { }
 
-    private protected static void Close()
+    protected static void Close()
     {
         applicationIsQuitting.Value = true;
         _instance.Value = null;

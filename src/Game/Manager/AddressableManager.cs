@@ -49,8 +49,8 @@ public sealed class AddressableManager : LiveSingleton<AddressableManager>
         return instance;
     }
 
-    public async Task<T?> LoadLevel<T>(int id)
-        where T : class => (await LoadAndInstantiateAsync($"Level/Level_{id}{Layout.Extension}")).Get<T>();
+    public async Task<Level?> LoadLevel(int id) =>
+        (await LoadAndInstantiateAsync($"Level/Level_{id}{Layout.Extension}")).Get<Level>();
 
     public async Task<T?> LoadUnit<T>(UnitType type, int id)
         where T : class

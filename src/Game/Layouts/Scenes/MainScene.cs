@@ -5,5 +5,8 @@ internal static class MainScene
 
     public static void Build(Scene scene)
     {
+        scene.With(
+            CameraRig.Build(out var cam),
+            new SceneObject(nameof(MainGame)).With(new MainGame { camController = cam, soundConfig = BattleLayouts.Sounds }));
     }
 }

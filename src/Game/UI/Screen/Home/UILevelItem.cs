@@ -20,7 +20,7 @@ public sealed class UILevelItem : Behaviour
         Object.SetActive(level > 0);
         if (level == playersLevel)
         {
-            levelMode = LevelMode.Normal; // WIRE: levelMode = MainGame.Instance.levelConfig.GetLevelMode();
+            levelMode = MainGame.Instance.LevelConfig.GetLevelMode();
             SetPreview();
         }
         else

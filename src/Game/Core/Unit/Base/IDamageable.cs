@@ -1,0 +1,6 @@
+public interface IDamageable
+{
+    UnitBase Owner { get; }
+
+    void TakeDamage(UnitBase fromUnit, int damage);
+}

@@ -1,0 +1,9 @@
+/// <summary>What a layout wires into a unit of any kind.</summary>
+public sealed record UnitParts(
+    UnitSO Data,
+    UnitVisual Visual,
+    UnitFeedback Feedback,
+    StatController Stats,
+    UnitAttack Attack,
+    CrowdAgent Agent,
+    CircleCollider Collider);

@@ -1,0 +1,1 @@
+public sealed class Boss(UnitParts parts) : UnitBase(parts);

@@ -1,0 +1,2 @@
+/// <summary>A guy, spawned by the player.</summary>
+public sealed class Dude(UnitParts parts) : UnitBase(parts);

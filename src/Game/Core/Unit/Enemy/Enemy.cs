@@ -1,0 +1,1 @@
+public sealed class Enemy(UnitParts parts) : UnitBase(parts);

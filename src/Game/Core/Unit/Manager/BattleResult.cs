@@ -1,0 +1,6 @@
+public enum BattleResult
+{
+    None,
+    AllyWin,
+    EnemyWin,
+}

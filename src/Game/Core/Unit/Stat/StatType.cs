@@ -1,0 +1,9 @@
+public enum StatType
+{
+    HP,
+    Shield,
+    MoveSpeed,
+    Attack,
+    AttackSpeed,
+    AttackRange,
+}
