@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The widgets that stay above whichever screen is current.</summary>
 public sealed class UIExtraManager : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed partial class UIManager
 {
     private readonly Dictionary<string, BasePopup> popups = [];

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Creates each screen and popup at its first request, and keeps it for the run under its class name.</summary>
 public sealed partial class UIManager : MonoSingleton<UIManager>
 {

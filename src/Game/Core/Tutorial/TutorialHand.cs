@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>
 /// A hand that taps where it stands, or at the object that it is pointed at. It follows that object without being its
 /// child, so that no mask cuts it and no scene takes it along.

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Lifts an object above the dim panel, and puts it back with the sorting that it had.</summary>
 internal sealed class TutorialHighlight(SceneObject target)
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Dims everything but a panel, until the game calls for the next step.</summary>
 public sealed class TutorialHighlightArea(string message, SceneObject targetPanel, SceneObject handPos) : TutorialStep
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Dims everything but a button, and ends when that is clicked.</summary>
 public sealed class TutorialHighlightClickStep(string message, Button targetButton, SceneObject handPos, Action? onClick = null)
     : TutorialStep

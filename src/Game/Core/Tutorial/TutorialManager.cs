@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Runs one queue of steps at a time, and shows a step only while the player can reach what it points at.</summary>
 public sealed class TutorialManager : LiveSingleton<TutorialManager>
 {

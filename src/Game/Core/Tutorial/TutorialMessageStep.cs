@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A message that stays until the continue button is clicked.</summary>
 public sealed class TutorialMessageStep(string message) : TutorialStep
 {

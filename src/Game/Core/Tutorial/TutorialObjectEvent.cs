@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Hides a guide on the battlefield when the fight begins.</summary>
 public sealed class TutorialObjectEvent : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Only the hand, until the game calls for the next step.</summary>
 public sealed class TutorialShowHand(SceneObject handPos) : TutorialStep
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>
 /// One instruction. It is entered while its subject can be reached and exited while not, so it may be entered more
 /// than once; every exit follows an entry.

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Points at the battlefield and lets every tap through, until the game calls for the next step.</summary>
 public sealed class TutorialTapArea(string message, SceneObject handPos) : TutorialStep
 {

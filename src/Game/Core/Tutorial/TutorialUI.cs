@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The dim panel, the message and the hand. Each text is shown and hidden with its parent, the bubble.</summary>
 public sealed class TutorialUI : MonoSingleton<TutorialUI>
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Shows nothing, and ends when the game starts.</summary>
 public sealed class TutorialWaitGameEventStep : TutorialStep
 {

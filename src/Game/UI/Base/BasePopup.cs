@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A window over the current screen. It is made once, then opened and closed by activation.</summary>
 public class BasePopup : ScaleAnimated, IPopup
 {

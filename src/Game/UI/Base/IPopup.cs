@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public interface IPopup
 {
     void Open(object? obj);

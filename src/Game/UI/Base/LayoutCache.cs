@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Loads each address once. A request that arrives during a load waits for that load.</summary>
 internal sealed class LayoutCache
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The interface from the back to the front.</summary>
 public static class UISorting
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public enum IconName
 {
     Coin,

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A gain or a loss that floats up from a counter.</summary>
 public sealed class UIEffectSubtract : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UINavigateBar : Behaviour
 {
     private const int ShopTab = 1;

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>One tab. It sits on its button.</summary>
 public sealed class UINavigateButton : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UIToastItem : Behaviour
 {
     public required Widget canvasGroup;

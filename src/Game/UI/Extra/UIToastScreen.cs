@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UIToastScreen : BaseScreen
 {
     public required Layout<UIToastItem> item;

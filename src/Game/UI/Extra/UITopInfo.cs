@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The top bar of the screens that the tabs lead to.</summary>
 public sealed class UITopInfo : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UIWaitingPanel : Behaviour
 {
     private const float TurnSeconds = 2;

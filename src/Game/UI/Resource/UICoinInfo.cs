@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UICoinInfo() : UIResourceInfo(ResourceType.Coin)
 {
     public const int CoinsInAFly = 6;

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UIHeartInfo() : UIResourceInfo(ResourceType.Heart)
 {
     public required Label timeTxt;

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UIResourceGroup : Behaviour
 {
     public List<UIResourceInfo> uIResources = [];

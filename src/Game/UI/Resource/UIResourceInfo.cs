@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A counter that follows one of the saved resources.</summary>
 public abstract class UIResourceInfo(ResourceType type) : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UIStarInfo() : UIResourceInfo(ResourceType.Star)
 {
     private const int StarsForATap = 5;

@@ -1,7 +1,5 @@
 using com.corvane.modules.audio;
 
-namespace Scuffle.Game;
-
 /// <summary>The iris that hides a change of scene. At its first use it shows the boot splash instead.</summary>
 public sealed class UITransitionScreen : BaseScreen
 {

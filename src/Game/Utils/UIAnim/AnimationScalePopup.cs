@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A popup's entrance and exit, for a panel that is not a popup.</summary>
 public sealed class AnimationScalePopup : ScaleAnimated
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Slides the <see cref="TiledImage"/> that it sits on. Speeds are in tiles a second.</summary>
 public sealed class BGScroller : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A pattern that is drawn only outside its parent's mask.</summary>
 public sealed class CutoutMaskRawImage : TiledImage
 {

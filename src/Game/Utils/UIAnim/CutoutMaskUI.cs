@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>An image that is drawn only outside its parent's mask.</summary>
 public sealed class CutoutMaskUI : Image
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Puts an opened drop-down list on the layer of whatever holds it.</summary>
 public sealed class DropListUtils : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A label that counts to a number.</summary>
 public sealed class NumberTween : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Pops in past its size and settles; swells, then shrinks and fades away.</summary>
 public abstract class ScaleAnimated : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Turns the pages of a horizontal scroll view. It sits on that view, to hear its drags.</summary>
 public sealed class UIAutoScroll : Behaviour, IDragHandler
 {

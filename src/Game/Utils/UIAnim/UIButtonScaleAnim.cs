@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Pulses a button while it is left alone, and bounces it when it is let go.</summary>
 public sealed class UIButtonScaleAnim : Behaviour, IPressHandler
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Lets an item be pulled out of a scrolling list, while a drag along the list still scrolls it.</summary>
 public sealed class UIItemDrag : Behaviour, IDragHandler
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UINumberCounter : Behaviour
 {
     public required Label numberText;

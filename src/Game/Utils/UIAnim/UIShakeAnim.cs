@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UIShakeAnim : Behaviour
 {
     private const float Swell = 1.05f;

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A drop target. Its widget must catch pointers; its owner decides what a drop does.</summary>
 public sealed class UISlot : Behaviour, IDropHandler
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UISplashRotator : Behaviour
 {
     public required SceneObject splashImage;

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The chest that offers coins for an advertisement. It also runs down the wait between two of them.</summary>
 public sealed class UIButtonCoinAds : UIButtonHomeScreen
 {

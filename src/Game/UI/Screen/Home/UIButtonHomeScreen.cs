@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A side button of the home screen, which appears as the player gets on.</summary>
 public abstract class UIButtonHomeScreen : Behaviour
 {

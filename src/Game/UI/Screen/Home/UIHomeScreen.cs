@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed class UIHomeScreen : BaseScreen
 {
     private const float TutorialDelay = 0.2f;

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>One number of the home screen's strip.</summary>
 public sealed class UILevelItem : Behaviour
 {
