@@ -6,6 +6,9 @@ namespace Scuffle.Engine;
 /// </summary>
 public sealed class Overlay
 {
+    /// <summary>Its order within <see cref="SortLayer.System"/>.</summary>
+    public const int Order = 1000;
+
     private const float LineHeight = 1.5f;
 
     private readonly Stack<(Widget Parent, int Used)> outer = [];
@@ -15,7 +18,7 @@ public sealed class Overlay
 
     internal Overlay() => parent = Canvas;
 
-    internal Canvas Canvas { get; } = new(SortLayer.System, int.MaxValue);
+    internal Canvas Canvas { get; } = new(SortLayer.System, Order);
 
     /// <param name="position">From the screen's top left corner to the area's, y down.</param>
     public void BeginArea(Vector2 position, Vector2 size, string title, OverlayStyle style)

@@ -1,6 +1,6 @@
 namespace Scuffle.Engine;
 
-/// <summary>A debug panel that declares its controls afresh in every frame, above everything else on the screen.</summary>
+/// <summary>A debug panel that declares its controls afresh in every frame, above the game's own interface.</summary>
 public abstract class OverlayBehaviour : Behaviour
 {
     private readonly Overlay overlay = new();

@@ -4,7 +4,7 @@ using static Theme;
 internal static class AdPlaceholders
 {
     private const int BannerOrder = 100;
-    private const int CardOrder = 101;
+    private const int CardOrder = Overlay.Order + 1;
     private const float BannerHeight = 150;
 
     public static SceneObject Presenter() => new SceneObject(nameof(AdPlaceholders)).With(
