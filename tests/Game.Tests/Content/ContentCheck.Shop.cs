@@ -43,7 +43,7 @@ internal sealed partial class ContentCheck
 
     private void CheckWeights<T>(WeightedPoolSO<T> pool)
         where T : WeightedEntry =>
-        Require(pool.entries.Count > 0 && pool.entries.TrueForAll(entry => entry.weight > 0), "it needs entries, each with a weight");
+        Require(pool.entries.Count > 0 && pool.entries.TrueForAll(entry => entry.weight > 0), "it needs weighted entries");
 
     private void CheckPrices(RewardPriceSO prices, ShopRandomSO? offers)
     {

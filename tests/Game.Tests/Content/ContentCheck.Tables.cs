@@ -9,7 +9,10 @@ internal sealed partial class ContentCheck
     {
         var config = Read<GameConfig>("Config/GameConfig", CheckGameConfig);
         for (int level = 1; level <= config?.LevelMax; level++)
+        {
             Read<LevelSO>($"Config/Level/Level_{level}", CheckLevel);
+            Read<StageConfig>($"Config/Stage/Level_{level}", CheckStage);
+        }
 
         CheckShop();
         foreach (var name in Enum.GetValues<RelicName>())
@@ -28,6 +31,7 @@ internal sealed partial class ContentCheck
     private void CheckUnit(UnitSO unit)
     {
         var rows = unit.data.levelDatas;
+        RequireLayout($"{unit.type}/{unit.Name}");
         Require(unit.Name.StartsWith($"{unit.type}_", StringComparison.Ordinal), $"its type is {unit.type}");
         Require(unit is { unitName.Length: > 0, description.Length: > 0, preview: not null }, "it lacks a text or its preview");
         Require(rows.Select(row => row.level).SequenceEqual(Enumerable.Range(1, rows.Count)), "its levels do not count up from 1");
@@ -44,13 +48,14 @@ internal sealed partial class ContentCheck
     private void CheckRelic(RelicSO relic)
     {
         Require(relic.relicName.ToString() == relic.Name, $"it calls itself {relic.relicName}");
-        Require(relic is { relicNameDisplay.Length: > 0, description.Length: > 0, icon: not null }, "it lacks a text or its icon");
+        Require(relic is { relicNameDisplay.Length: > 0, description.Length: > 0, icon: not null }, "it lacks a text or icon");
         Require(relic.cardCost is [_, > 0, > 0], "it needs the card costs of three levels");
         Require(obtainable.Contains(relic.Name), "no reward or pool gives this relic");
     }
 
     private void CheckLevel(LevelSO level)
     {
+        RequireLayout($"Level/{level.Name}");
         OfferRewards(level.reward);
         Require(level.selectDatas.Count <= 3, "the level popup holds three rows");
         Require(level.selectDatas is [{ levelMode: not LevelMode.Bonus }, ..], "its first row must need no advertisement");
@@ -59,12 +64,19 @@ internal sealed partial class ContentCheck
             Require(row.unitDatas.Count > 0, $"its {row.levelMode} row has no enemies");
             foreach (var foe in row.unitDatas)
             {
-                Require(foe is { unitType: not UnitType.Dude, count: > 0 }, $"its {row.levelMode} row has an entry that spawns nothing");
+                Require(foe is { unitType: not UnitType.Dude, count: > 0 }, $"its {row.levelMode} row has an empty entry");
                 RequireRow($"{foe.unitType}_{foe.id}", foe.level);
             }
 
             row.unitSubItems.ForEach(loan => RequireRow(loan.unitSO.Name, loan.level));
         }
+    }
+
+    private void CheckStage(StageConfig stage)
+    {
+        Require(stage.spawnPoints.Count > 0, "its enemies have nowhere to stand");
+        foreach (var (kind, _) in stage.obstacles)
+            Require(kind >= 0 && kind < stage.field.obstacles.Count, $"{stage.field} has no obstacle {kind}");
     }
 
     private void RequireRow(string unit, int level) =>

@@ -32,6 +32,7 @@ internal sealed partial class ContentCheck
         ReadAll<SpriteAtlas>("Atlas");
         ReadAll<SoundSO>("Config/Sound");
         ReadAll<UnitSfxSO>("Config/Sfx");
+        ReadAll<FieldConfig>("Config/Field");
     }
 
     private void CheckPublisher()
@@ -42,11 +43,12 @@ internal sealed partial class ContentCheck
 
     private void CheckLayouts()
     {
-        // WIRE: ReadAll of "Config/Field" and "Config/Stage", in place of the next line
-        unread.ExceptWith(Assets.ConfigsIn("Config/Field").Concat(Assets.ConfigsIn("Config/Stage")));
         foreach (string address in Assets.Catalogue.Addresses)
             Within(address, () => Assets.Load<Layout>(address).Build());
     }
+
+    private void RequireLayout(string address) =>
+        Require(Assets.Find<Layout>(address + Layout.Extension) is not null, $"there is no layout '{address}'");
 
     private List<T> ReadAll<T>(string folder, Action<T>? check = null)
         where T : Asset => [.. Assets.ConfigsIn(folder).Select(path => Read(path, check)).OfType<T>()];
