@@ -7,8 +7,10 @@ internal static class LoadingScreen
 
     public static SceneObject Build() => new Canvas(default) { IgnoresReserved = true }.Named(nameof(LoadingScreen)).With(
         new Widget("Holder").Stretched().Keep(out var holder).With(
-            Scenery(),
+            new Image(Art.Texture("Home/sky")) { KeepsAspect = false }.Stretched(),
             Logo().At(0, 520),
+            new Image(Art.Texture("Home/hills")).At(0, Horizon + 110),
+            new Image(Art.Texture("Home/meadow")).At(0, Horizon - 700),
             new Widget("Progress").Stretched().Keep(out var progress).With(
                 Chase(),
                 Bar(Swatch.Yellow, out var bar).Sized(820, 88).At(0, -640).With(Title("0%", 50).Keep(out var percent))),
@@ -24,11 +26,6 @@ internal static class LoadingScreen
             failureObj = failure,
             failureTxt = failureText,
         });
-
-    private static Widget Scenery() => new Widget(nameof(Scenery)).Stretched().With(
-        new Image(Art.Texture("Home/sky")) { KeepsAspect = false }.Stretched(),
-        new Image(Art.Texture("Home/hills")).At(0, Horizon + 110),
-        new Image(Art.Texture("Home/meadow")).At(0, Horizon - 700));
 
     private static Widget Logo()
     {
