@@ -7,6 +7,7 @@ public sealed class ScuffleGame : IGame
         catalogue.AddScene(SplashScene.Name, SplashScene.Build);
         catalogue.AddScene(MainScene.Name, MainScene.Build);
         catalogue.AddScene(GameplayScene.Name, GameplayScene.Build);
+        catalogue.AddScreen(HomeScreen.Build);
         AddressableManager.RegisterLabels(catalogue);
         BattleLayouts.Register(catalogue);
     }

@@ -60,9 +60,11 @@ public static class Building
             return node;
         }
 
-        public T Sorted(SortLayer layer, int order = 0)
+        public T Sorted(SortLayer layer, int order = 0) => node.Sorted(new Sorting(layer, order));
+
+        public T Sorted(Sorting sorting)
         {
-            node.Sorting = new Sorting(layer, order);
+            node.Sorting = sorting;
             return node;
         }
 

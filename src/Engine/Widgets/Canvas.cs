@@ -5,6 +5,8 @@ public sealed class Canvas : Widget
 {
     public Canvas(SortLayer layer, int order = 0) => Sorting = new Sorting(layer, order);
 
+    public Canvas(Sorting sorting) => Sorting = sorting;
+
     public static Vector2 ReferenceSize => new(1080, 1920);
 
     /// <summary>0 scales by the width and 1 by the height. Null takes whichever makes the reference fit.</summary>

@@ -6,6 +6,7 @@ internal static class MainScene
     public static void Build(Scene scene)
     {
         scene.With(
+            MainInterface.Build(),
             CameraRig.Build(out var cam),
             new SceneObject(nameof(MainGame)).With(new MainGame { camController = cam, soundConfig = BattleLayouts.Sounds }));
     }

@@ -28,6 +28,8 @@ public sealed class UIButtonCoinAds : UIButtonHomeScreen
 
     protected override void OnCreate() => this.RegisterListener(EventID.Watch_Coin_Ads_Success, OnWatchCoinAdsSuccess);
 
+    protected override void OnEnable() => Animate();
+
     protected override void OnDestroy() => this.RemoveListener(EventID.Watch_Coin_Ads_Success, OnWatchCoinAdsSuccess);
 
     protected override void OnFirstFrame()
@@ -58,6 +60,8 @@ public sealed class UIButtonCoinAds : UIButtonHomeScreen
         ShowTimer();
     }
 
+    private void Animate() => iconSg.Play(isReady ? openAnim : closeAnim, loop: true);
+
     private void ShowTimer() =>
         timerTxt.Text = coinAdsSave.secondCountDown > 0 ? TimeSpan.FromSeconds(coinAdsSave.secondCountDown).Show() : "00m:00s";
 
@@ -67,7 +71,7 @@ public sealed class UIButtonCoinAds : UIButtonHomeScreen
             return;
 
         isReady = !isReady;
-        iconSg.Play(isReady ? openAnim : closeAnim, loop: true);
+        Animate();
         (icon.Sprite, timerBg.Sprite) = isReady ? (readySprite, bgReady) : (waitSprite, bgWait);
         glowVfx.SetActive(isReady);
         vfxHolder.SetActive(isReady);
