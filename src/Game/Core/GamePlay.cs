@@ -42,7 +42,7 @@ public sealed partial class GamePlay : MonoSingleton<GamePlay>
     protected override void OnFirstFrame()
     {
         inputSpawn.gameCam = MainGame.Cam.MainCam;
-        // WIRE: UIManager.Extra.TransitionScreen.HideAsync().Forget();
+        UIManager.Extra.TransitionScreen.HideAsync().Forget();
     }
 
     // The battle's tweens end with their objects. Those of the interface, such as the iris, must run on.

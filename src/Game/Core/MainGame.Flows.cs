@@ -47,7 +47,7 @@ public sealed partial class MainGame
             AdsManager.Instance.ShowInterstitial(AnalyticsEventInGame.PlacementLoseInterstitial);
     });
 
-    private static Task CloseTransition() => Task.CompletedTask; // WIRE: UIManager.Extra.TransitionScreen.TransitionIn()
+    private static Task CloseTransition() => UIManager.Extra.TransitionScreen.TransitionIn();
 
     private void StartFlow(Func<Task> flow)
     {
@@ -70,9 +70,9 @@ public sealed partial class MainGame
 
     private async Task ShowHome()
     {
-        await NextFrame(); // WIRE: instead, await UIManager.Instance.ShowScreen<UIHomeScreen>();
-        // WIRE: UIManager.Extra.ShowHideNavigate(true);
-        // WIRE: await UIManager.Extra.TransitionScreen.HideAsync();
+        await UIManager.Instance.ShowScreen<UIHomeScreen>();
+        UIManager.Extra.ShowHideNavigate(true);
+        await UIManager.Extra.TransitionScreen.HideAsync();
         OnDoneLoadHome();
     }
 
@@ -108,7 +108,7 @@ public sealed partial class MainGame
     {
         gameMode = GameMode.GamePlay;
         AdsManager.Instance.HideBanner("game");
-        // WIRE: UIManager.Extra.ShowHideNavigate(false);
+        UIManager.Extra.ShowHideNavigate(false);
         if (musicBG is not null)
             AudioController.Instance.StopStream(musicBG, MusicFadeSeconds);
         musicBG = null;

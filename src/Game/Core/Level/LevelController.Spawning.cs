@@ -42,7 +42,7 @@ public sealed partial class LevelController
 
     private void Refuse()
     {
-        // WIRE: UIManager.Extra.ShowToast("Not enough meat");
+        UIManager.Extra.ShowToast("Not enough meat");
         if (AdsRulesInGame.InstanceOrNone?.IsShowRewardMeatAds(DataManager.Save.Level.levelId) != true)
             return;
         if (++spawnFailCount < RefusalsBeforeOffer || GamePlay.InputSpawn.spawnPerTap != 1)

@@ -8,7 +8,7 @@ internal static class MainInterface
             screenCanvas = new Canvas(UISorting.Screens).Named("Screens"),
             popupCanvas = new Canvas(UISorting.Popups).Named("Popups"),
             popupBG = Theme.Shade().Inactive().FadingIn(),
-            extraManager = Overlay.Build(),
+            extraManager = ExtraOverlay.Build(),
         };
         ui.popupCanvas.With(ui.popupBG);
         new SceneObject("Interface").With(

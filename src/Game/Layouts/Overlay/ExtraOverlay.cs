@@ -1,5 +1,5 @@
 /// <summary>What stays above the screens.</summary>
-internal static class Overlay
+internal static class ExtraOverlay
 {
     private static readonly Layout<UIToastItem> Toast = new(BuildToast);
     private static readonly Layout<Particles> CoinFly = new(() => Fly("coin"));
