@@ -1,0 +1,100 @@
+using com.corvane.pattern.observer;
+
+namespace Scuffle.Game.Tests;
+
+/// <summary>The real battle scene without its screens: add the units, call <see cref="Fight"/> and step.</summary>
+public sealed class BattleHost : GameHost
+{
+    public CombatManager Combat => LevelController.Combat;
+
+    /// <summary>One entry for each time a battle has paid out: true for a win.</summary>
+    public List<bool> Outcomes { get; } = [];
+
+    /// <summary>The first level with nobody and nothing on its field.</summary>
+    /// <param name="save">Edits the player's records, for relics and their levels.</param>
+    public static BattleHost Open(Action<DatasaveManager>? save = null, int seed = 1)
+    {
+        var host = new BattleHost { Seed = seed };
+        host.Content["Config/Stage/Level_1.json"] = """{ "field": "Config/Field/Meadow" }""";
+        host.GoHome(save);
+        MainGame.Instance.LevelConfig.selectDatas[0].unitDatas.Clear();
+        host.LoadBattle();
+        return host;
+    }
+
+    /// <summary>A shipped level, with its enemies in place.</summary>
+    public static BattleHost OpenLevel(int level, int row = 0, int seed = 1)
+    {
+        var host = new BattleHost { Seed = seed };
+        host.GoHome(save => save.Level.levelId = level);
+        MainGame.Instance.levelDataIndex = row;
+        host.LoadBattle();
+        return host;
+    }
+
+    public Dude AddDude(Vector2 at, int id = 0, int level = 1) => Add(UnitType.Dude, at, id, level, LevelController.Dude.listDudes);
+
+    public Enemy AddEnemy(Vector2 at, int id = 0, int level = 1) =>
+        Add(UnitType.Enemy, at, id, level, LevelController.Enemy.enemiesInGame);
+
+    public Boss AddBoss(Vector2 at, int id = 0, int level = 1) => Add(UnitType.Boss, at, id, level, LevelController.Boss.bossesInGame);
+
+    /// <summary>Guys and chickens in ranks, facing each other across the middle of the yard.</summary>
+    public void AddArmies(int dudes, int enemies)
+    {
+        for (int i = 0; i < dudes; i++)
+            AddDude(-PlaceInRanks(i));
+        for (int i = 0; i < enemies; i++)
+            AddEnemy(PlaceInRanks(i));
+    }
+
+    public void Post(EventID id, object? payload = null) => Runtime.Invoke(() => Observer.Instance.PostEvent(id, payload));
+
+    public void Fight()
+    {
+        MainGame.Cam.OnFight();
+        Post(EventID.Battle_Fight);
+    }
+
+    /// <summary>Plays on until the reward is paid, and tells whether it was for a win.</summary>
+    public bool PlayOut(float limit = 120)
+    {
+        StepUntil(() => Outcomes.Count > 0, limit);
+        return Outcomes[0];
+    }
+
+    private static Vector2 PlaceInRanks(int index) => new((index % 15 + 1) / 2 * (index % 15 % 2 * 2 - 1) * 1.5f, 2 + index / 15 * 1.4f);
+
+    private void GoHome(Action<DatasaveManager>? save)
+    {
+        LoadData();
+        foreach (var tutorial in Enum.GetValues<TutorialID>())
+            DataManager.Save.Tut.tutDict[tutorial] = true;
+        save?.Invoke(DataManager.Save);
+        Relaunch();
+        StepUntil(() => MainGame.Instance is { levelConfig: not null, IsChangingScene: false });
+    }
+
+    private void LoadBattle()
+    {
+        foreach (var home in Scenes.FindAll<UIHomeScreen>())
+            home.Hide();
+        UIManager.Existing?.extraManager.ShowHideNavigate(false);
+        MonoScene.Instance.LoadGameScene();
+        StepUntil(() => LevelController.Existing is { IsReady: true });
+        Observer.Instance.RegisterListener(EventID.WinGame, _ => Outcomes.Add(true));
+        Observer.Instance.RegisterListener(EventID.LoseGame, _ => Outcomes.Add(false));
+    }
+
+    private T Add<T>(UnitType type, Vector2 at, int id, int level, List<T> roster)
+        where T : UnitBase
+    {
+        var unit = Await(() => AddressableManager.Instance.LoadUnit<T>(type, id)) ?? throw new ArgumentException($"No {type} {id}.");
+        unit.Position = at;
+        unit.Init(id, level);
+        roster.Add(unit);
+        if (type is not UnitType.Dude)
+            Combat.enemies.Add(unit);
+        return unit;
+    }
+}
