@@ -30,7 +30,7 @@ public sealed partial class LevelController
     public void LevelDone(bool isWin) => (IsPlaying, this.isWin) = (false, isWin);
 
     private static IEnumerable<ResourceReward> ResourcesIn(List<RewardData> rewards) =>
-        rewards.Select(reward => reward.CastData<ResourceReward>()).OfType<ResourceReward>();
+        rewards.Select(reward => reward.data).OfType<ResourceReward>();
 
     private void OnUnitDie(object? obj)
     {
@@ -54,7 +54,9 @@ public sealed partial class LevelController
     private async Task FinishLastUnit(UnitBase unit)
     {
         soundConfig.PlayFinishSound();
-        MainGame.Cam.OnFinishUnit(unit.Object);
+
+        // The figure and not the unit, which stays on the ground: the close-up follows the flight.
+        MainGame.Cam.OnFinishUnit(unit.Feedback.visual);
         // WIRE: var gameScreen = UIManager.Instance.CurrentScreen as UIGameScreen; gameScreen?.Battle.OnFinishCombat();
         GamePlay.Instance.ForceSlowMotion();
         GamePlay.Instance.SlowMotion(targetScale: 0.12f, enterTime: 0.5f, slowTime: 2, exitTime: 0.3f);

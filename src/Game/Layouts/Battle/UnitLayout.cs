@@ -2,7 +2,7 @@
 internal static class UnitLayout
 {
     /// <summary>Stopping a little short of touching keeps two fighters from shoving each other.</summary>
-    private const float ElbowRoom = 0.1f;
+    private const float ElbowRoom = 0.2f;
 
     public static UnitBase Build(string name)
     {
@@ -54,7 +54,7 @@ internal static class UnitLayout
 
     private static UnitFeedback Feedback(SceneObject root, UnitVisual visual, Physique physique, bool isAlly)
     {
-        var shadow = new SpriteView(Art.Effect("shadow")).Scaled(physique.Radius * 1.5f).Sorted(SortLayer.Ground, 1);
+        var shadow = new SpriteView(Art.Effect("shadow")).Scaled(physique.Radius * 1.3f).Sorted(SortLayer.Ground, 1);
         var feedback = new UnitFeedback
         {
             visual = new SceneObject("Lift").Keep(out var lift),
@@ -70,6 +70,7 @@ internal static class UnitLayout
                 lyingSeconds = 1.6f,
                 fadeSeconds = 0.6f,
             },
+            flightSorting = new Sorting(SortLayer.Default, 1),
             dustObj = physique.EffectScale > 1 ? BattleEffects.HeavyDust : BattleEffects.Dust,
             debrisVfx = physique.Debris,
             deathVfx = UnitEffects.Ghost().Scaled(physique.EffectScale).Inactive(),

@@ -4,6 +4,7 @@ public sealed partial class UnitFeedback
     public required SceneObject visual;
     public required SceneObject bodyTrans;
     public required Layout<SceneObject> dustObj;
+    public required Sorting flightSorting;
     public float distance = 5;
     public float duration = 1;
     public float maxHeight = 8;
@@ -35,7 +36,7 @@ public sealed partial class UnitFeedback
         var end = Yard.Clamp(Unit.Position + direction * distance * forceMultiplier);
         flight = new Flight(Unit.Position, end, visual.LocalPosition.Y, maxHeight * forceMultiplier, onDone);
         IsFlying = true;
-        visual.LocalRotation = 0;
+        (visual.LocalRotation, visual.Sorting) = (0, flightSorting);
         lift = this.TweenValue(0, 1, duration, showFlight).Eased(Ease.Linear).OnComplete(endFlight);
         Spin(direction);
         ShedDebris();
@@ -62,7 +63,7 @@ public sealed partial class UnitFeedback
         IsFlying = false;
         spin.Kill();
         bodyTrans.LocalRotation = 0;
-        (visual.LocalPosition, visual.LocalScale) = (Vector2.Zero, Vector2.One);
+        (visual.LocalPosition, visual.LocalScale, visual.Sorting) = (Vector2.Zero, Vector2.One, null);
         Unit.Position = flight.End;
         flight.OnDone?.Invoke();
         dustObj.Pool.Spawn(Unit.Position);
