@@ -8,6 +8,7 @@ public sealed class ScuffleGame : IGame
         catalogue.AddScene(MainScene.Name, MainScene.Build);
         catalogue.AddScene(GameplayScene.Name, GameplayScene.Build);
         catalogue.AddScreen(HomeScreen.Build);
+        catalogue.AddScreen(GameScreen.Build);
         AddressableManager.RegisterLabels(catalogue);
         BattleLayouts.Register(catalogue);
     }

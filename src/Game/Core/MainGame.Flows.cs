@@ -80,7 +80,7 @@ public sealed partial class MainGame
     {
         var loaded = new TaskCompletionSource();
         MonoScene.Instance.LoadGameScene(loaded.SetResult);
-        // WIRE: await UIManager.Instance.ShowScreen<UIGameScreen>();
+        await UIManager.Instance.ShowScreen<UIGameScreen>();
         await loaded.Task;
         OnDoneLoadGame();
     }

@@ -57,7 +57,8 @@ public sealed partial class LevelController
 
         // The figure and not the unit, which stays on the ground: the close-up follows the flight.
         MainGame.Cam.OnFinishUnit(unit.Feedback.visual);
-        // WIRE: var gameScreen = UIManager.Instance.CurrentScreen as UIGameScreen; gameScreen?.Battle.OnFinishCombat();
+        var battleDisplay = (UIManager.Instance.CurrentScreen as UIGameScreen)?.Battle;
+        battleDisplay?.OnFinishCombat();
         GamePlay.Instance.ForceSlowMotion();
         GamePlay.Instance.SlowMotion(targetScale: 0.12f, enterTime: 0.5f, slowTime: 2, exitTime: 0.3f);
         await Delay(0.3f);
@@ -66,7 +67,7 @@ public sealed partial class LevelController
         await Delay(2);
 
         unit.data.sfxConfig?.PlayFinishSound();
-        // WIRE: gameScreen?.Battle.OnDoneAnimFinish(null);
+        battleDisplay?.OnDoneAnimFinish(null);
         await Delay(0.5f);
 
         MainGame.Cam.OnFocusUnitActive();

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 internal static class BattleDisplay
 {
     public static UIGameBattle Build()

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A guy's card as it lies in a deck slot, with his numbers below it, and then in the spawn panel.</summary>
 internal static class DeckCard
 {

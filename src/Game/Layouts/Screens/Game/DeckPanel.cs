@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 internal static class DeckPanel
 {
     /// <summary>The camera's deck view counts on this height.</summary>

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Two bands slam in with the avatars of their sides and meet at a "VS", then make way for "FIGHT!".</summary>
 internal sealed class FightIntro
 {

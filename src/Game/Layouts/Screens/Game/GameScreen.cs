@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The in-level screen. Only its panels and buttons stop the pointer: every other tap reaches the field.</summary>
 internal static class GameScreen
 {

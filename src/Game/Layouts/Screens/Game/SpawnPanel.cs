@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 internal static class SpawnPanel
 {
     /// <summary>The camera's deploy view counts on this height.</summary>

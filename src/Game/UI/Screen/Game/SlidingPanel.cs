@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A panel that slides in from below the screen.</summary>
 public abstract class SlidingPanel : Behaviour
 {

@@ -1,7 +1,5 @@
 using com.corvane.modules.audio;
 
-namespace Scuffle.Game;
-
 /// <summary>The third phase of a level: the fight intro, the two health bars and the end banner.</summary>
 public sealed class UIGameBattle : Behaviour
 {

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>One avatar of the fight intro.</summary>
 public sealed class UIGameBattleUnit : Behaviour
 {

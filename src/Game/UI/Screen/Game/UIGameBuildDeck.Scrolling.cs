@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed partial class UIGameBuildDeck
 {
     private const float ScrollSlack = 0.001f;

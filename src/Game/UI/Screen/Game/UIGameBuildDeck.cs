@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The first phase of a level: guys are taken from a list and put into the deck's slots.</summary>
 public sealed partial class UIGameBuildDeck : SlidingPanel
 {

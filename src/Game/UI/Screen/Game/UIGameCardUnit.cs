@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A card of the deck. It is dealt into a slot, and becomes selectable when the spawn panel takes it over.</summary>
 public sealed class UIGameCardUnit : Behaviour
 {

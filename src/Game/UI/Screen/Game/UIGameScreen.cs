@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Lies over the battlefield and leads through its three phases: deck, spawning and fight.</summary>
 public sealed class UIGameScreen : BaseScreen
 {

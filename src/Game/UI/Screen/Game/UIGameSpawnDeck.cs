@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The second phase of a level: chooses whom a tap on the field spawns, and starts the fight.</summary>
 public sealed class UIGameSpawnDeck : SlidingPanel
 {
@@ -156,7 +154,7 @@ public sealed class UIGameSpawnDeck : SlidingPanel
     {
         var config = DataManager.Config;
         var levels = config.GamePlayShowPopupUseMeatAtLevel;
-        return LevelId >= levels.x && LevelId <= levels.y
+        return LevelId >= levels.X && LevelId <= levels.Y
             && (float)meatInfo.Value / gameScreen?.LevelConfig.meatAmount >= config.GamePlayShowPopupUseMeatAtPercentLeft;
     }
 

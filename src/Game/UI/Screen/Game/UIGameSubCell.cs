@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>Holds a guy's place in the list while he is dragged out of it.</summary>
 public sealed class UIGameSubCell : Widget
 {

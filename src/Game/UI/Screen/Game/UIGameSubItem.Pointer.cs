@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 public sealed partial class UIGameSubItem : IPressHandler, IDragHandler
 {
     private const float Never = -999;

@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>A guy in the deck panel's list, to be dragged or double-tapped into a slot.</summary>
 public sealed partial class UIGameSubItem : Behaviour
 {
@@ -63,7 +61,7 @@ public sealed partial class UIGameSubItem : Behaviour
 
     public void TryShowAdsToUnlock()
     {
-        if (AdsManager.Existing is { } ads)
+        if (AdsManager.Instance is { } ads)
             ads.ShowRewardedVideo(AnalyticsEventInGame.PlacementBuildUnlock, OnAdsUnlockSuccess, OnAdsUnlockFailed);
         else
             OnAdsUnlockFailed();

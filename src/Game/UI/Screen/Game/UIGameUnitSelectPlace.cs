@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>One slot of the deck.</summary>
 public sealed class UIGameUnitSelectPlace : Behaviour
 {

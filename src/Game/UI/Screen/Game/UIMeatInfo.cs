@@ -1,5 +1,3 @@
-namespace Scuffle.Game;
-
 /// <summary>The counter of the meat that is left for spawning.</summary>
 public sealed class UIMeatInfo : Behaviour
 {
