@@ -9,6 +9,12 @@ public sealed class ScuffleGame : IGame
         catalogue.AddScene(GameplayScene.Name, GameplayScene.Build);
         catalogue.AddScreen(HomeScreen.Build);
         catalogue.AddScreen(GameScreen.Build);
+        catalogue.AddScreen(AlbumScreens.Guys);
+        catalogue.AddScreen(AlbumScreens.Relics);
+        catalogue.AddPopup(UpgradePopups.Guy);
+        catalogue.AddPopup(UpgradePopups.Relic);
+        catalogue.AddPopup(DrawCardPopup.Build);
+        catalogue.AddPopup(CheatPopup.Build);
         AddressableManager.RegisterLabels(catalogue);
         BattleLayouts.Register(catalogue);
     }

@@ -9,6 +9,14 @@ public sealed class UICardInfoUpgrade : Behaviour
     public required SceneObject upObj;
     private Tween upTween;
 
+    public void Set(CardProgress progress)
+    {
+        if (progress.Cost is { } cost)
+            Set(progress.Cards, cost);
+        else
+            SetMax();
+    }
+
     public void Set(int amountCard, int upgradeCost)
     {
         progressFill.FillAmount = (float)amountCard / upgradeCost;

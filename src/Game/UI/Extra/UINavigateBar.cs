@@ -40,9 +40,9 @@ public sealed class UINavigateBar : Behaviour
 
     public void SelectHome() => OnButtonClicked(HomeTab, Open<UIHomeScreen>);
 
-    public void SelectCollection() => OnButtonClicked(CollectionTab, () => { }); // WIRE: pass Open<UICollectionScreen>
+    public void SelectCollection() => OnButtonClicked(CollectionTab, Open<UICollectionScreen>);
 
-    public void SelectRelic() => OnButtonClicked(RelicTab, () => { }); // WIRE: pass Open<UIRelicScreen>
+    public void SelectRelic() => OnButtonClicked(RelicTab, Open<UIRelicScreen>);
 
     public void OnButtonClicked(int index, Action callback)
     {

@@ -1,12 +1,14 @@
 public sealed class UICoinInfo() : UIResourceInfo(ResourceType.Coin)
 {
     public const int CoinsInAFly = 6;
+    private const int CheatCoins = 100;
 
     private int resetAmount;
 
     public override void OnClick()
     {
-        // WIRE: if (UIPopupToolCheat.IsCheater) save.Add(Type, 100);
+        if (UIPopupToolCheat.IsCheater)
+            save.Add(Type, CheatCoins);
     }
 
     /// <summary>Winds the text back, for flying coins to count it up again.</summary>

@@ -1,0 +1,120 @@
+internal static class UpgradePopups
+{
+    public static UIPopupUpgradeCard Guy()
+    {
+        var face = Cards.Unit();
+        var sheet = new Sheet(face.Widget, Swatch.Blue, 1400);
+        var description = Theme.Body("", 40).Across(Anchor.Top, -846, 90, 50);
+        var wayOut = Theme.Hand().Widget.Inactive();
+        var pointAt = new Widget("Hand position").At(Anchor.Right, -60, -14);
+        sheet.Close.With(wayOut);
+        sheet.Upgrade.With(pointAt);
+        sheet.Frame.With(
+            description,
+            Stat("attack", "Attack", out var attack, out var attackGain).At(Anchor.Top, -208, -1010),
+            Stat("health", "Health", out var health, out var healthGain).At(Anchor.Top, 208, -1010));
+        var body = sheet.Frame.Add(new UIUpgradeCardUnit
+        {
+            nameTxt = sheet.Name,
+            descTxt = description,
+            cardUnit = face,
+            cardInfoUpgrade = sheet.Progress,
+            atkTxt = attack,
+            atkAddTxt = attackGain,
+            hpTxt = health,
+            hpAddTxt = healthGain,
+            upgradeVfx = sheet.Burst,
+            cardAnimTarget = sheet.Card,
+            cardScaleUpFactor = 1.12f,
+            highlightColor = Highlight,
+        });
+        return sheet.Show(new UIPopupUpgradeCard
+        {
+            cardUnit = body,
+            upgradeGroup = sheet.Buttons,
+            continueGroup = sheet.Continue,
+            btnClose = sheet.Close,
+            btnUpgrade = sheet.Upgrade,
+            btnUpgradeAds = sheet.TopUp,
+            handTut_1 = pointAt,
+            handTut_2 = wayOut,
+        });
+    }
+
+    public static UIPopupUpgradeRelic Relic()
+    {
+        var face = Cards.Relic();
+        var sheet = new Sheet(face.Widget, Swatch.Purple, 1340);
+        var description = Theme.Body("", 44).Stretched(36, 20, 36, 16);
+        sheet.Frame.With(Theme.Well(Swatch.Cream).Across(Anchor.Top, -930, 230, 48).With(description));
+        var body = sheet.Frame.Add(new UIUpgradeCardRelic
+        {
+            nameTxt = sheet.Name,
+            descTxt = description,
+            cardRelic = face,
+            cardInfoUpgrade = sheet.Progress,
+            upgradeVfx = sheet.Burst,
+            cardAnimTarget = sheet.Card,
+            cardScaleUpFactor = 1.1f,
+            highlightColor = Highlight,
+        });
+        return sheet.Show(new UIPopupUpgradeRelic
+        {
+            cardRelic = body,
+            upgradeGroup = sheet.Buttons,
+            continueGroup = sheet.Continue,
+            btnClose = sheet.Close,
+            btnUpgrade = sheet.Upgrade,
+            btnUpgradeAds = sheet.TopUp,
+        });
+    }
+
+    private static Color Highlight => new(1, 0.85f, 0.3f);
+
+    private static Image Stat(string icon, string name, out Label value, out Label gain) =>
+        Theme.Well(Swatch.Cream).Sized(396, 190).With(
+            Theme.Icon(icon, 112).At(Anchor.Left, 74),
+            Theme.Caption(name, 36).Aligned(Anchor.Left).Sized(230, 50).At(Anchor.Left, 260, 46),
+            Theme.Title("", 64).Aligned(Anchor.Left).Sized(136, 84).At(Anchor.Left, 213, -24).Keep(out value),
+            Theme.Title("", 42, Swatch.Green.Face).Sized(100, 60).At(Anchor.Right, -62, -26).Keep(out gain));
+
+    /// <summary>What both popups have: the named frame, the card on its stage, its progress and the buttons.</summary>
+    private sealed class Sheet
+    {
+        private const float StageY = -400;
+        private const float ButtonsY = 158;
+
+        public Sheet(Widget face, Swatch ribbon, float height) => Frame = Theme.PopupFrame("", ribbon, 920, height).With(
+            Name,
+            Theme.Well(Swatch.Dark).Across(Anchor.Top, StageY, 560, 48).With(
+                new Widget().Stretched(10).Masked().With(Shine.Halo(960)),
+                Card.With(face.Scaled(1.6f))),
+            Progress.Widget.At(Anchor.Top, 0, -746),
+            Buttons.With(TopUp, Upgrade),
+            Continue,
+            Close);
+
+        public Widget Frame { get; }
+
+        public Label Name { get; } = Theme.Title("", 78).Across(Anchor.Top, 14, 130, 70);
+
+        public Widget Card { get; } = new("Card");
+
+        public Particles Burst { get; } = Shine.Burst();
+
+        public UICardInfoUpgrade Progress { get; } = Cards.Progress(620, 76);
+
+        public Row Buttons { get; } = new Row { Spacing = 20 }.Across(Anchor.Bottom, ButtonsY, 160, 40);
+
+        public Button TopUp { get; } = Theme.Button("Get cards", Swatch.Blue, 410, 150, icon: "ad");
+
+        public Button Upgrade { get; } = Theme.Button("Upgrade", Swatch.Green, 410, 150);
+
+        public Button Continue { get; } = Theme.Button("Continue", Swatch.Yellow, 480, 150).At(Anchor.Bottom, 0, ButtonsY);
+
+        public Button Close { get; } = Theme.CloseButton();
+
+        public T Show<T>(T popup)
+            where T : BasePopup => Theme.Popup(popup, Frame.With(new Widget().At(Anchor.Top, 0, StageY).With(Burst)), Close, Continue);
+    }
+}

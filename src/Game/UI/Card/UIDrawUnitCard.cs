@@ -1,0 +1,21 @@
+/// <summary>The card that a draw gave, with how near it brings the guy to his next level.</summary>
+public sealed class UIDrawUnitCard : Behaviour
+{
+    public required Label nameTxt;
+    public required UICardUnit cardUnit;
+    public required UICardInfoUpgrade cardInfoUpgrade;
+    private CardProgress progress;
+
+    public void Set(int id)
+    {
+        if (DataManager.Base.GetUnitSO(UnitType.Dude, id) is not { } config || DataManager.Save.Unit.GetUnitData(id) is not { } dataSave)
+            return;
+
+        progress = CardProgress.Of(dataSave, config);
+        nameTxt.Text = config.unitName;
+        cardUnit.Set(id, progress.Level, config);
+        SetUpgrade();
+    }
+
+    public void SetUpgrade() => cardInfoUpgrade.Set(progress);
+}
