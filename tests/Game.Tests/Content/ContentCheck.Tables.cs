@@ -33,8 +33,8 @@ internal sealed partial class ContentCheck
         var rows = unit.data.levelDatas;
         RequireLayout($"{unit.type}/{unit.Name}");
         Require(unit.Name.StartsWith($"{unit.type}_", StringComparison.Ordinal), $"its type is {unit.type}");
-        Require(unit is { unitName.Length: > 0, description.Length: > 0, preview: not null }, "it lacks a text or its preview");
-        Require(rows.Select(row => row.level).SequenceEqual(Enumerable.Range(1, rows.Count)), "its levels do not count up from 1");
+        Require(unit is { unitName.Length: > 0, description.Length: > 0, preview: not null }, "it lacks a text or preview");
+        Require(rows.Select(row => row.level).SequenceEqual(Enumerable.Range(1, rows.Count)), "its levels are not 1, 2, 3, ...");
         Require(rows.TrueForAll(row => row is { hp: > 0, attackDamage: > 0, moveSpeed: > 0 }), "a row cannot fight");
     }
 

@@ -28,9 +28,9 @@ public sealed class ContentTests : IDisposable
     {
         host.Content[file] = Regex.Replace(host.Content[file] ?? "", pattern, replacement);
 
-        var complaints = ContentCheck.Faults().Select(fault => fault.Split(": ", 2)).ToLookup(parts => parts[0], parts => parts[1]);
+        var complaints = ContentCheck.Faults().Where(fault => fault.StartsWith(file + ": ", StringComparison.Ordinal));
 
-        Assert.Contains(complaint, string.Join('\n', complaints[file]));
+        Assert.Contains(complaint, string.Join('\n', complaints).Replace(file, ""));
     }
 
     [Fact]
@@ -39,10 +39,11 @@ public sealed class ContentTests : IDisposable
         var starter = Assets.Load<UnitSO>("Config/Unit/Dude_0");
         var firstPack = RewardUtils.GetRewards(Assets.Load<ShopPackSO>("Config/Shop/FreshGuys").rewardFirstTime)
             .Select(reward => reward.data).OfType<UnitReward>().ToList();
+        int starterCards = firstPack.Where(cards => cards.id == 0).Sum(cards => cards.value);
 
         // The spawn tutorial waits for the meat to reach 0.
         Assert.Equal(0, Assets.Load<LevelSO>("Config/Level/Level_1").meatAmount % starter.cost);
-        Assert.True(firstPack.Where(cards => cards.id == 0).Sum(cards => cards.value) >= starter.GetUnitLevelData(2)?.upgradeCost);
+        Assert.True(starterCards >= starter.GetUnitLevelData(2)?.upgradeCost);
         Assert.Contains(firstPack, cards => cards.id != 0);
     }
 }
