@@ -12,7 +12,7 @@ internal sealed partial class ContentCheck
 
     private ContentCheck() => units = ReadAll<UnitSO>("Config/Unit", CheckUnit).ToDictionary(unit => unit.Name);
 
-    /// <summary>Needs a launched game, for its catalogue.</summary>
+    /// <summary>Layouts build only in a game that has come through start-up.</summary>
     public static List<string> Faults()
     {
         var check = new ContentCheck();

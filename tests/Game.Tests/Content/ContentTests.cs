@@ -2,15 +2,12 @@ using System.Text.RegularExpressions;
 
 namespace Scuffle.Game.Tests;
 
-public sealed class ContentTests : IDisposable
+public sealed class ContentTests
 {
-    private readonly HeadlessHost host = HeadlessHost.Empty(new ScuffleGame().Register);
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void The_shipped_content_has_no_faults()
     {
+        using var host = GameHost.Started();
         var faults = ContentCheck.Faults();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -26,6 +23,8 @@ public sealed class ContentTests : IDisposable
     [InlineData("Textures/Icons/coin.svg", "</svg>", "", "svg")]
     public void A_fault_is_reported_with_its_file(string file, string pattern, string replacement, string complaint)
     {
+        // No start-up, which would stop at the first broken table.
+        using var host = HeadlessHost.Empty(new ScuffleGame().Register);
         host.Content[file] = Regex.Replace(host.Content[file] ?? "", pattern, replacement);
 
         var complaints = ContentCheck.Faults().Where(fault => fault.StartsWith(file + ": ", StringComparison.Ordinal));
@@ -36,6 +35,7 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void The_tutorials_can_be_finished_with_what_they_are_given()
     {
+        using var host = HeadlessHost.Empty(new ScuffleGame().Register);
         var starter = Assets.Load<UnitSO>("Config/Unit/Dude_0");
         var firstPack = RewardUtils.GetRewards(Assets.Load<ShopPackSO>("Config/Shop/FreshGuys").rewardFirstTime)
             .Select(reward => reward.data).OfType<UnitReward>().ToList();
