@@ -18,7 +18,7 @@ internal sealed partial class ContentCheck
         var check = new ContentCheck();
         check.CheckMedia();
         check.CheckTables();
-        check.CheckPublisher();
+        check.CheckSettings();
         check.CheckLayouts();
         return [.. check.faults, .. check.unread.Select(path => $"{path}.json: nothing reads this file")];
     }
@@ -35,8 +35,9 @@ internal sealed partial class ContentCheck
         ReadAll<FieldConfig>("Config/Field");
     }
 
-    private void CheckPublisher()
+    private void CheckSettings()
     {
+        Read<CheatConfig>(CheatConfig.Path);
         Read<PublisherSettings>("Config/Publisher/Publisher");
         Read<AdmobSettings>("Config/Publisher/AdMob");
     }
