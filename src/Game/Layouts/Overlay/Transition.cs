@@ -11,7 +11,7 @@ internal static class Transition
         var rim = new Widget("Rim") { InvertsMask = true, AnchorMin = new(-0.02f), AnchorMax = new(1.02f), SizeDelta = default }
             .Masked(MaskShape.Ellipse).With(Theme.Shade(1));
         var iris = new Widget("Iris").Sized(4000).Masked(MaskShape.Ellipse).With(cover, rim);
-        var splash = new Widget("Splash").Stretched().Inactive().With(Theme.Backdrop(Swatch.Blue));
+        var splash = LoadingScreen.Finished().Inactive();
         return new Canvas(UISorting.Transition) { IgnoresReserved = true }.Named("Transition").Solid().Inactive()
             .With(iris, splash)
             .Add(new UITransitionScreen { mask = iris, oldTransObj = splash });

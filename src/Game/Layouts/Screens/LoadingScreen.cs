@@ -6,14 +6,7 @@ internal static class LoadingScreen
     private const float ChaseHeight = -430;
 
     public static SceneObject Build() => new Canvas(default) { IgnoresReserved = true }.Named(nameof(LoadingScreen)).With(
-        new Widget("Holder").Stretched().Keep(out var holder).With(
-            new Image(Art.Texture("Home/sky")) { KeepsAspect = false }.Stretched(),
-            Logo().At(0, 520),
-            new Image(Art.Texture("Home/hills")).At(0, Horizon + 110),
-            new Image(Art.Texture("Home/meadow")).At(0, Horizon - 700),
-            new Widget("Progress").Stretched().Keep(out var progress).With(
-                Chase(),
-                Bar(Swatch.Yellow, out var bar).Sized(820, 88).At(0, -640).With(Title("0%", 50).Keep(out var percent))),
+        Picture(out var progress, out var bar, out var percent).Keep(out var holder).With(
             Failure(out var failureText).At(0, -380).Inactive().Keep(out var failure)),
         new AudioListener().Keep(out var listener),
         new UILoadingScreen
@@ -26,6 +19,24 @@ internal static class LoadingScreen
             failureObj = failure,
             failureTxt = failureText,
         });
+
+    /// <summary>The screen as it stands when loading ends, to cover the main scene's first moments.</summary>
+    public static Widget Finished()
+    {
+        var picture = Picture(out _, out _, out var percent);
+        percent.Text = "100%";
+        return picture;
+    }
+
+    private static Widget Picture(out Widget progress, out Image bar, out Label percent) =>
+        new Widget("Holder").Stretched().With(
+            new Image(Art.Texture("Home/sky")) { KeepsAspect = false }.Stretched(),
+            Logo().At(0, 520),
+            new Image(Art.Texture("Home/hills")).At(0, Horizon + 110),
+            new Image(Art.Texture("Home/meadow")).At(0, Horizon - 700),
+            new Widget("Progress").Stretched().Keep(out progress).With(
+                Chase(),
+                Bar(Swatch.Yellow, out bar).Sized(820, 88).At(0, -640).With(Title("0%", 50).Keep(out percent))));
 
     private static Widget Logo()
     {
