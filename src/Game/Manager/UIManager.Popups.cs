@@ -56,7 +56,7 @@ public sealed partial class UIManager
         where T : BasePopup =>
         Register<T, BasePopup>(popups, await LoadPopupAsync(PopupAddress<T>() + Layout.Extension), popupCanvas);
 
-    public Task<Layout> LoadPopupAsync(string address) => popupHandles.LoadAsync(address);
+    public Task<Layout> LoadPopupAsync(string address) => popupHandles.LoadAsync(address, this);
 
     public T? GetPopup<T>()
         where T : BasePopup => popups.GetValueOrDefault(typeof(T).Name) as T;

@@ -38,7 +38,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         where T : BaseScreen =>
         Register<T, BaseScreen>(screens, await LoadScreenAsync(ScreenAddress<T>() + Layout.Extension), screenCanvas);
 
-    public Task<Layout> LoadScreenAsync(string address) => screenHandles.LoadAsync(address);
+    public Task<Layout> LoadScreenAsync(string address) => screenHandles.LoadAsync(address, this);
 
     /// <summary>Also brings the screen to the front.</summary>
     public T GetScreen<T>()

@@ -37,7 +37,7 @@ public sealed class PlaceholderAdTests : IDisposable
     {
         Launch();
         var behind = new Button().Stretched();
-        Scenes.Add(new Canvas(SortLayer.Extra).With(behind));
+        Scenes.Add(new Canvas(UISorting.Notices).With(behind));
         AdsManager.Instance.ShowInterstitial(AnalyticsEventInGame.PlacementLoseInterstitial, () => outcomes.Add("success"));
         float stoppedAt = Time.Now;
 

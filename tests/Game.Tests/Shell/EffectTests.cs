@@ -62,7 +62,7 @@ public sealed class EffectTests : IDisposable
     [Theory]
     [InlineData(0, 500, true, true, false)]
     [InlineData(0, -500, true, false, false)]
-    [InlineData(0, 500, false, false, false)]
+    [InlineData(-300, -500, false, false, true)]
     [InlineData(-300, 50, true, false, true)]
     public void A_drag_drops_the_item_or_scrolls_its_list(float x, float y, bool canDrag, bool drops, bool scrolls)
     {

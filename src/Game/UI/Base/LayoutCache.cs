@@ -3,10 +3,14 @@ internal sealed class LayoutCache
 {
     private readonly Dictionary<string, Task<AssetHandle<Layout>>> loads = [];
 
-    public async Task<Layout> LoadAsync(string address)
+    public async Task<Layout> LoadAsync(string address, Element owner)
     {
         if (!loads.TryGetValue(address, out var load))
             load = loads[address] = Assets.LoadAsync<Layout>(address);
+
+        // The frame loop resumes requests in the order in which they came; a shared task does not.
+        if (!load.IsCompleted)
+            await owner.Until(() => load.IsCompleted);
 
         var handle = await load;
         if (handle.Succeeded)

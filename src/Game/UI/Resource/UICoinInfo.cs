@@ -8,11 +8,11 @@ public sealed class UICoinInfo() : UIResourceInfo(ResourceType.Coin)
     public override void OnClick()
     {
         if (UIPopupToolCheat.IsCheater)
-            save.Add(Type, CheatCoins);
+            Save.Add(Type, CheatCoins);
     }
 
     /// <summary>Winds the text back, for flying coins to count it up again.</summary>
-    public void ResetCoinBeforeAdd() => SetText(resetAmount = save.GetAmount(Type) - UpdateAmount);
+    public void ResetCoinBeforeAdd() => SetText(resetAmount = Save.GetAmount(Type) - UpdateAmount);
 
     public void TextEffectOnPartical() => SetText(resetAmount += UpdateAmount / CoinsInAFly);
 

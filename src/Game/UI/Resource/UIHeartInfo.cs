@@ -16,18 +16,18 @@ public sealed class UIHeartInfo() : UIResourceInfo(ResourceType.Heart)
 
     public void OnHeartTick(int count)
     {
-        secondCountDown = save.secondCountDown;
+        secondCountDown = Save.secondCountDown;
         ShowRefill();
     }
 
     public void OnNotSubtractTick(int count)
     {
-        int notSubtractCountDown = save.secondNotSubtractHeart;
+        int notSubtractCountDown = Save.secondNotSubtractHeart;
         infiniteHeart.SetActive(notSubtractCountDown > 0);
         if (notSubtractCountDown > 0)
             timeInfiniteTxt.Text = TimeSpan.FromSeconds(notSubtractCountDown).ShowTime();
     }
 
     private void ShowRefill() =>
-        timeTxt.Text = save.GetAmount(Type) >= save.maxHeart ? "Full" : TimeSpan.FromSeconds(secondCountDown).ShowTime();
+        timeTxt.Text = Save.GetAmount(Type) >= Save.maxHeart ? "Full" : TimeSpan.FromSeconds(secondCountDown).ShowTime();
 }

@@ -4,8 +4,6 @@ public abstract class UIResourceInfo(ResourceType type) : Behaviour
     public required Label amountTxt;
     public required Image icon;
 
-    protected ResourceSave save = DataManager.Save.Resource;
-
     public ResourceType Type => type;
 
     public SceneObject IconTrans => icon;
@@ -13,9 +11,11 @@ public abstract class UIResourceInfo(ResourceType type) : Behaviour
     /// <summary>What the last change added or took.</summary>
     public int UpdateAmount { get; private set; }
 
-    public virtual void Set() => save = DataManager.Save.Resource;
+    protected static ResourceSave Save => DataManager.Save.Resource;
 
-    public virtual void UpdateInfo() => SetText(save.GetAmount(type));
+    public virtual void Set() => UpdateInfo();
+
+    public virtual void UpdateInfo() => SetText(Save.GetAmount(type));
 
     public abstract void OnClick();
 

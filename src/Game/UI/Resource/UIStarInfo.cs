@@ -2,5 +2,5 @@ public sealed class UIStarInfo() : UIResourceInfo(ResourceType.Star)
 {
     private const int StarsForATap = 5;
 
-    public override void OnClick() => save.Add(Type, StarsForATap);
+    public override void OnClick() => Save.Add(Type, StarsForATap);
 }

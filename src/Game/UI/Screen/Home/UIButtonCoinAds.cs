@@ -14,15 +14,17 @@ public sealed class UIButtonCoinAds : UIButtonHomeScreen
     public required SceneObject glowVfx;
     public required SceneObject vfxHolder;
 
-    private readonly CoinAdsSave coinAdsSave = DataManager.Save.CoinAds;
     private bool isReady;
 
-    public override void ShowCondition() => Object.SetActive(DataManager.Save.Level.levelId > DataManager.Config.CoinAdsShowAtLevel);
+    private static CoinAdsSave CoinAdsSave => DataManager.Save.CoinAds;
+
+    public override void ShowCondition() =>
+        Object.SetActive(DataManager.Save.Level.levelId > DataManager.Config.CoinAdsShowAtLevel);
 
     public override void OnClick()
     {
-        if (coinAdsSave.secondCountDown > 0)
-            UIManager.Extra.ShowToast($"You can watch an Ads again in {coinAdsSave.secondCountDown} seconds");
+        if (CoinAdsSave.secondCountDown > 0)
+            UIManager.Extra.ShowToast($"You can watch an Ads again in {CoinAdsSave.secondCountDown} seconds");
         // WIRE: else UIManager.Instance.ShowPopup<UIPopupCoinAds>().Forget();
     }
 
@@ -43,7 +45,7 @@ public sealed class UIButtonCoinAds : UIButtonHomeScreen
 
     private void OnWatchCoinAdsSuccess(object? obj)
     {
-        coinAdsSave.secondCountDown = DataManager.Config.CoinAdsSecondCountDown;
+        CoinAdsSave.secondCountDown = DataManager.Config.CoinAdsSecondCountDown;
         ShowTimer();
         UpdateVisual();
     }
@@ -56,18 +58,18 @@ public sealed class UIButtonCoinAds : UIButtonHomeScreen
 
     private void UpdateTimer()
     {
-        coinAdsSave.secondCountDown = Math.Max(0, coinAdsSave.secondCountDown - 1);
+        CoinAdsSave.secondCountDown = Math.Max(0, CoinAdsSave.secondCountDown - 1);
         ShowTimer();
     }
 
     private void Animate() => iconSg.Play(isReady ? openAnim : closeAnim, loop: true);
 
     private void ShowTimer() =>
-        timerTxt.Text = coinAdsSave.secondCountDown > 0 ? TimeSpan.FromSeconds(coinAdsSave.secondCountDown).Show() : "00m:00s";
+        timerTxt.Text = CoinAdsSave.secondCountDown > 0 ? TimeSpan.FromSeconds(CoinAdsSave.secondCountDown).Show() : "00m:00s";
 
     private void UpdateVisual()
     {
-        if (isReady == coinAdsSave.secondCountDown <= 0)
+        if (isReady == CoinAdsSave.secondCountDown <= 0)
             return;
 
         isReady = !isReady;
