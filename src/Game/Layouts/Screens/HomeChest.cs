@@ -7,7 +7,7 @@ internal static class HomeChest
     public static UIButtonCoinAds Build()
     {
         var glow = new Image(Art.Effect("rays")).Tinted(Swatch.Cream.Face).Sized(330).At(0, 30).Inactive().Spinning(14);
-        var sparks = new Particles(Sparks()).At(0, 60).Inactive();
+        var sparks = new Particles(Sparks()).At(0, 90).Inactive();
         var rig = Rig();
         var icon = Theme.Icon("timer", 76).At(Anchor.TopRight, -28, -40);
         var timer = Theme.Title("", 34).Stretched(14, 0, 14, 8);
@@ -54,9 +54,9 @@ internal static class HomeChest
 
     private static ParticleStyle Sparks() => new(Art.Effect("spark"))
     {
-        Rate = 4,
+        Rate = 3,
         Life = 0.9f,
-        Area = new Vector2(80, 50),
+        Area = new Vector2(100, 30),
         Direction = 90,
         Speed = 40,
         Width = (28, 48),

@@ -1,5 +1,6 @@
 public sealed class UINavigateBar : Behaviour
 {
+    private const int RankTab = 0;
     private const int ShopTab = 1;
     private const int HomeTab = 2;
     private const int CollectionTab = 3;
@@ -28,12 +29,12 @@ public sealed class UINavigateBar : Behaviour
         ShowTut();
     }
 
-    public void SelectRank() => UIManager.Extra.ShowToast("Coming soon!");
+    public void SelectRank() => Refusal.Show("Coming soon!", buttons[RankTab].Object);
 
     public void SelectShop()
     {
         if (Level < ShopLevel)
-            UIManager.Extra.ShowToast("You need to reach level 3 to open shop");
+            Refusal.Show("You need to reach level 3 to open shop", buttons[ShopTab].Object);
         else
             OnButtonClicked(ShopTab, OpenShop);
     }

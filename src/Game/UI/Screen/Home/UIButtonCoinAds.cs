@@ -24,7 +24,7 @@ public sealed class UIButtonCoinAds : UIButtonHomeScreen
     public override void OnClick()
     {
         if (CoinAdsSave.secondCountDown > 0)
-            UIManager.Extra.ShowToast($"You can watch an Ads again in {CoinAdsSave.secondCountDown} seconds");
+            Refusal.Show($"You can watch an Ads again in {CoinAdsSave.secondCountDown} seconds", Object);
         // WIRE: else UIManager.Instance.ShowPopup<UIPopupCoinAds>().Forget();
     }
 
