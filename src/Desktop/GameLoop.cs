@@ -36,6 +36,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
         runtime.Launch(game);
         using (var icon = Snapshot.Of(Assets.Load<Sprite>("Textures/Brand/icon"), IconSize))
             window.SetIcon(icon);
+
+        // The first drawing is the slow one: done unseen, it spares the player an empty window.
+        window.Draw(runtime);
         window.Show();
     }
 
