@@ -50,6 +50,7 @@ internal sealed unsafe class AudioDevice : IAudioSink, IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 }

@@ -17,6 +17,6 @@ internal static class Cultures
             AppContext.SetSwitch("System.Globalization.Invariant", true);
     }
 
-    private static bool HasIcu() =>
-        Enumerable.Range(OldestIcu, NewestIcu - OldestIcu + 1).Any(version => NativeLibrary.TryLoad("libicuuc.so." + version, out _));
+    private static bool HasIcu() => Enumerable.Range(OldestIcu, NewestIcu - OldestIcu + 1)
+        .Any(version => NativeLibrary.TryLoad("libicuuc.so." + version, out _));
 }

@@ -9,7 +9,7 @@ internal sealed class FramePacer
 
     private ulong beat = SDL_GetTicksNS();
 
-    /// <summary>Returns the seconds from beat to beat, so that a sleep that ends a little late does not make motion uneven.</summary>
+    /// <summary>Returns the seconds from beat to beat, so that oversleeping a little does not make motion uneven.</summary>
     public float WaitForNextFrame(int framesPerSecond)
     {
         ulong now = SDL_GetTicksNS();

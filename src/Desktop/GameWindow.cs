@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using static SDL.SDL_WindowFlags;
 using static SDL.SDL3;
 
 namespace Scuffle.Desktop;
@@ -83,7 +84,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static IWindowSurface? OpenOnGl(WindowSize size, out SDL_Window* window)
     {
         GlSurface.RequestFormat();
-        window = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = Create(size, SDL_WINDOW_OPENGL);
         if (window is null)
             return null;
 
@@ -100,8 +101,5 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     private static SDL_Window* Create(WindowSize size, SDL_WindowFlags flags) => SDL_CreateWindow(
-        Title,
-        size.Width,
-        size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Title, size.Width, size.Height, flags | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
 }

@@ -13,7 +13,7 @@ internal sealed class InputEvents(InputQueue queue, GameWindow window)
     {
         switch (happened.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button is SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL3.SDL_BUTTON_LEFT:
                 Click(happened.button);
                 break;
             case SDL_EVENT_MOUSE_MOTION:

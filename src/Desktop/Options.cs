@@ -65,7 +65,9 @@ internal sealed record Options
             : throw Bad($"--size takes WxH, each from {ShortestSide} to {LongestSide}, not '{text}'.");
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out int side) && side is >= ShortestSide and <= LongestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out int side) && side is >= ShortestSide and <= LongestSide
+            ? side
+            : null;
 
     private static StartupException Bad(string message) => new($"{message} Try --help.", ExitCode.BadOption);
 }

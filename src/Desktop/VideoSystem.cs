@@ -7,6 +7,8 @@ internal static unsafe class VideoSystem
 {
     private static readonly WindowSize usualSize = new(540, 960);
 
+    private static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+
     public static void Start()
     {
         SDL_SetAppMetadata(GameWindow.Title, Runtime.Version, GameWindow.Title);
@@ -18,7 +20,7 @@ internal static unsafe class VideoSystem
 
         // Left to itself SDL settles for an invisible window when there is no display. The environment overrides this.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"u8 : "wayland,x11"u8);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, HasWayland ? "wayland,x11"u8 : "x11"u8);
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");

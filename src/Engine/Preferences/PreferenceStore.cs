@@ -1,6 +1,6 @@
 namespace Scuffle.Engine;
 
-/// <summary>Strings by key that outlast the run. Whenever the program dies, the file holds the last flush or the one before.</summary>
+/// <summary>Strings by key that outlast the run. A flush that is cut short leaves the file as it was.</summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";

@@ -64,7 +64,8 @@ internal static class LoadingScreen
     /// <param name="hop">Seconds from the ground to the top of a stride.</param>
     private static Widget Runner(string unit, string pose, float scale, float hop)
     {
-        var runner = Figure(unit, pose, scale, out var body).With(new Image(Art.Effect("dust")).Sized(56).At(-40, 10).Keep(out var dust));
+        var runner = Figure(unit, pose, scale, out var body).With(
+            new Image(Art.Effect("dust")).Sized(56).At(-40, 10).Keep(out var dust));
         dust.SiblingIndex = 1;
         body.Turned(-12).RotateTo(-2, hop).Yoyo();
         body.SlideYTo(26, hop).Yoyo();
