@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -18,7 +17,7 @@ internal sealed unsafe class AudioDevice : IAudioSink, IDisposable
     /// <summary>Null without a sound card.</summary>
     public static AudioDevice? Open()
     {
-        HushAlsa();
+        NativeErrors.IgnoreAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
@@ -39,18 +38,4 @@ internal sealed unsafe class AudioDevice : IAudioSink, IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
-
-    // Without a sound card ALSA prints eight lines of errors, though silence is no failure of the game.
-    private static void HushAlsa()
-    {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
-        {
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-        }
-
-        [UnmanagedCallersOnly]
-        static void Ignore()
-        { }
-    }
 }

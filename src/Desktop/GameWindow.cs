@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using static SDL.SDL_WindowFlags;
 using static SDL.SDL3;
 
 namespace Scuffle.Desktop;
@@ -8,6 +7,9 @@ namespace Scuffle.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Scuffle";
+
+    private const SDL_WindowFlags UsualFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
@@ -84,7 +86,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static IWindowSurface? OpenOnGl(WindowSize size, out SDL_Window* window)
     {
         GlSurface.RequestFormat();
-        window = Create(size, SDL_WINDOW_OPENGL);
+        window = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
             return null;
 
@@ -100,6 +102,6 @@ internal sealed unsafe class GameWindow : IDisposable
         return window is null ? throw new StartupException($"Cannot open a window ({SDL_GetError()}).") : new CpuSurface(window);
     }
 
-    private static SDL_Window* Create(WindowSize size, SDL_WindowFlags flags) => SDL_CreateWindow(
-        Title, size.Width, size.Height, flags | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+    private static SDL_Window* Create(WindowSize size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Title, size.Width, size.Height, flags | UsualFlags);
 }

@@ -25,6 +25,9 @@ internal static unsafe class VideoSystem
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
+        if (SDL_GetCurrentVideoDriver() is "x11")
+            NativeErrors.IgnoreX11();
+
         // These can show CPU pixels by themselves; otherwise SDL would go through the GL that we are avoiding.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
