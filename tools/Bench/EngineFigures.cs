@@ -1,5 +1,3 @@
-using Scuffle.Testing;
-
 namespace Scuffle.Bench;
 
 internal static class EngineFigures

@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Figure[] figures =
     [
         .. EngineFigures.All,
+        .. BattleFigures.All,
     ];
 
     private static int Main(string[] names)

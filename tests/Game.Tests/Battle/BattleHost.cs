@@ -42,10 +42,14 @@ public sealed class BattleHost : GameHost
     /// <summary>Guys and chickens in ranks, facing each other across the middle of the yard.</summary>
     public void AddArmies(int dudes, int enemies)
     {
+        // An army too large for the yard gets a larger one, so that every size fights equally dense.
+        float growth = Math.Max(1, MathF.Sqrt(Math.Max(dudes, enemies) / 150f));
+        Yard.Area = new Rect(Yard.Area.Min * growth, Yard.Area.Size * growth);
+        int files = (int)(15 * growth);
         for (int i = 0; i < dudes; i++)
-            AddDude(-PlaceInRanks(i));
+            AddDude(-PlaceInRanks(i, files));
         for (int i = 0; i < enemies; i++)
-            AddEnemy(PlaceInRanks(i));
+            AddEnemy(PlaceInRanks(i, files));
     }
 
     public void Post(EventID id, object? payload = null) => Runtime.Invoke(() => Observer.Instance.PostEvent(id, payload));
@@ -63,7 +67,12 @@ public sealed class BattleHost : GameHost
         return Outcomes[0];
     }
 
-    private static Vector2 PlaceInRanks(int index) => new((index % 15 + 1) / 2 * (index % 15 % 2 * 2 - 1) * 1.5f, 2 + index / 15 * 1.4f);
+    private static Vector2 PlaceInRanks(int index, int files)
+    {
+        // From the middle outwards, right and left in turn.
+        var (rank, file) = Math.DivRem(index, files);
+        return new Vector2((file + 1) / 2 * (file % 2 == 0 ? -1.5f : 1.5f), 2 + rank * 1.4f);
+    }
 
     private void GoHome(Action<DatasaveManager>? save)
     {
@@ -87,14 +96,14 @@ public sealed class BattleHost : GameHost
     }
 
     private T Add<T>(UnitType type, Vector2 at, int id, int level, List<T> roster)
-        where T : UnitBase
+        where T : UnitBase => Await(async () =>
     {
-        var unit = Await(() => AddressableManager.Instance.LoadUnit<T>(type, id)) ?? throw new ArgumentException($"No {type} {id}.");
+        var unit = await AddressableManager.Instance.LoadUnit<T>(type, id) ?? throw new ArgumentException($"No {type} {id}.");
         unit.Position = at;
         unit.Init(id, level);
         roster.Add(unit);
         if (type is not UnitType.Dude)
             Combat.enemies.Add(unit);
         return unit;
-    }
+    });
 }

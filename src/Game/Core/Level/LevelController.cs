@@ -49,7 +49,7 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
 
     protected override void OnInit()
     {
-        Crowd.Bounds = Yard.Area;
+        Yard.Area = Yard.Fenced;
         foreach (var (id, listener) in Listeners)
             this.RegisterListener(id, listener);
     }
