@@ -4,8 +4,8 @@ internal static class Shine
     private static readonly Color[] Gold = [Color.White, Swatch.Yellow.Face];
 
     /// <summary>Turning rays on a glow, with twinkles drifting up through them.</summary>
-    public static Widget Halo(float size) => new Widget("Halo").With(
-        new Image(Art.Effect("rays")).Tinted(Swatch.Yellow.Face.WithAlpha(0.6f)).Sized(size).Spinning(24),
+    public static Widget Halo(float size, Color? rays = null) => new Widget("Halo").With(
+        new Image(Art.Effect("rays")).Tinted(rays ?? Swatch.Yellow.Face).Sized(size).Spinning(24),
         new Image(Art.Effect("glow")).Tinted(Color.White.WithAlpha(0.7f)).Sized(size * 0.7f),
         new Particles(new ParticleStyle(Art.Effect("spark"))
         {
@@ -23,18 +23,18 @@ internal static class Shine
     public static Particles Burst()
     {
         var flash = new ParticleStyle(Art.Effect("rays")) { Burst = 1, Life = 0.6f, Width = 700, EndScale = 2.4f, Spin = 90 };
-        var ring = new ParticleStyle(Art.Effect("ring")) { Burst = 1, Life = 0.45f, Width = 300, EndScale = 3.4f };
+        var ring = new ParticleStyle(Art.Effect("ring")) { Burst = 1, Life = 0.35f, Width = 420, EndScale = 2.4f };
         var stars = new ParticleStyle(Art.Effect("star"))
         {
             Burst = 18,
             Life = (0.7f, 1.1f),
-            Speed = (900, 1700),
+            Speed = (1400, 2300),
             Drag = 3,
             Gravity = 900,
             Width = (44, 88),
             Spin = (-300, 300),
         };
-        var sparks = stars with { Tiles = [Art.Effect("spark")], Burst = 26, Speed = (600, 2000), Gravity = 0, Colors = Gold };
+        var sparks = stars with { Tiles = [Art.Effect("spark")], Burst = 26, Speed = (1000, 2400), Gravity = 0, Colors = Gold };
         return Idle(flash with { FadeOut = 1, Colors = [Swatch.Yellow.Face] })
             .With(Idle(ring with { FadeOut = 0.9f }), Idle(stars), Idle(sparks));
     }

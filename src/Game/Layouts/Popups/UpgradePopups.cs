@@ -79,26 +79,15 @@ internal static class UpgradePopups
             Theme.Title("", 42, Swatch.Green.Face).Sized(100, 60).At(Anchor.Right, -62, -26).Keep(out gain));
 
     /// <summary>What both popups have: the named frame, the card on its stage, its progress and the buttons.</summary>
-    private sealed class Sheet
+    private sealed class Sheet(Widget face, Swatch ribbon, float height)
     {
-        private const float StageY = -400;
         private const float ButtonsY = 158;
 
-        public Sheet(Widget face, Swatch ribbon, float height) => Frame = Theme.PopupFrame("", ribbon, 920, height).With(
-            Name,
-            Theme.Well(Swatch.Dark).Across(Anchor.Top, StageY, 560, 48).With(
-                new Widget().Stretched(10).Masked().With(Shine.Halo(960)),
-                Card.With(face.Scaled(1.6f))),
-            Progress.Widget.At(Anchor.Top, 0, -746),
-            Buttons.With(TopUp, Upgrade),
-            Continue,
-            Close);
-
-        public Widget Frame { get; }
+        public Widget Frame { get; } = Theme.PopupFrame("", ribbon, 920, height);
 
         public Label Name { get; } = Theme.Title("", 78).Across(Anchor.Top, 14, 130, 70);
 
-        public Widget Card { get; } = new("Card");
+        public Widget Card { get; } = new Widget("Card").With(face.Scaled(1.6f));
 
         public Particles Burst { get; } = Shine.Burst();
 
@@ -115,6 +104,17 @@ internal static class UpgradePopups
         public Button Close { get; } = Theme.CloseButton();
 
         public T Show<T>(T popup)
-            where T : BasePopup => Theme.Popup(popup, Frame.With(new Widget().At(Anchor.Top, 0, StageY).With(Burst)), Close, Continue);
+            where T : BasePopup
+        {
+            var light = new Widget().Stretched(10).Masked().With(Shine.Halo(900, Color.White.WithAlpha(0.45f)));
+            Frame.With(
+                Name,
+                Progress.Widget.At(Anchor.Top, 0, -746),
+                Buttons.With(TopUp, Upgrade),
+                Continue,
+                Theme.Well(Swatch.Purple).Across(Anchor.Top, -400, 560, 48).With(light, Burst, Card),
+                Close);
+            return Theme.Popup(popup, Frame, Close, Continue);
+        }
     }
 }

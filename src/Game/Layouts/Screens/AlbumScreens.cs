@@ -1,18 +1,16 @@
 /// <summary>The collection of guys and the collection of relics.</summary>
 internal static class AlbumScreens
 {
-    private const float HeadHeight = 330;
     private const float DrawHeight = 220;
     private const float ProgressRoom = 62;
-    private const float GuyScale = 1.3f;
-    private const float RelicScale = 1.04f;
+    private const float CardScale = 1.3f;
 
     private static readonly Layout<UICollectCardUnit> GuyCard = new(BuildGuyCard);
     private static readonly Layout<UIRelicCard> RelicCard = new(BuildRelicCard);
 
     public static UICollectionScreen Guys()
     {
-        var grid = CardGrid(GuyScale);
+        var grid = CardGrid();
         var shelf = Shelf(grid, Theme.NavigationHeight + DrawHeight, out var scroll);
         var draw = DrawButton(out var cost).At(Anchor.Bottom, 0, Theme.NavigationHeight + 136);
         var hand = new Widget("Hand position").At(30, -10);
@@ -33,7 +31,7 @@ internal static class AlbumScreens
 
     public static UIRelicScreen Relics()
     {
-        var grid = CardGrid(RelicScale);
+        var grid = CardGrid();
         var top = Theme.TopBar();
         return Theme.Screen(
             new UIRelicScreen { topInfo = top, cardPool = RelicCard.Pool, cardHolder = grid },
@@ -47,14 +45,14 @@ internal static class AlbumScreens
         Theme.Ribbon(title, swatch, 720, 160).At(Anchor.Top, 0, -Theme.TopBarHeight - 76);
 
     private static Image Shelf(Grid grid, float bottom, out ScrollView scroll) =>
-        Theme.Panel(Swatch.Dark).Stretched(20, HeadHeight - 80, 20, bottom).With(
+        Theme.Panel(Swatch.Dark).Stretched(20, Theme.TopBarHeight + 70, 20, bottom).With(
             new ScrollView(grid, horizontal: false).Stretched(8, 50, 8, 44).Keep(out scroll));
 
-    private static Grid CardGrid(float scale) => new(Cards.Width * scale, (Cards.Height + ProgressRoom) * scale)
+    private static Grid CardGrid() => new(Cards.Width * CardScale, (Cards.Height + ProgressRoom) * CardScale)
     {
-        Spacing = 22 * scale,
+        Spacing = 34,
         Padding = 56,
-        MaxColumns = 4,
+        CentersLastRow = true,
         FitsContent = true,
     };
 
@@ -70,7 +68,7 @@ internal static class AlbumScreens
     private static UICollectCardUnit BuildGuyCard()
     {
         var face = Cards.Unit();
-        var cell = Cell.Around(face.Widget, GuyScale);
+        var cell = Cell.Around(face.Widget);
         return cell.Button.Add(new UICollectCardUnit
         {
             cardUnit = face,
@@ -85,7 +83,7 @@ internal static class AlbumScreens
     private static UIRelicCard BuildRelicCard()
     {
         var face = Cards.Relic();
-        var cell = Cell.Around(face.Widget, RelicScale);
+        var cell = Cell.Around(face.Widget);
         return cell.Button.Add(new UIRelicCard
         {
             cardRelic = face,
@@ -99,7 +97,7 @@ internal static class AlbumScreens
 
     private sealed record Cell(Button Button, UICardInfoUpgrade Progress, Widget Lock, Image Silhouette)
     {
-        public static Cell Around(Widget face, float scale)
+        public static Cell Around(Widget face)
         {
             var progress = Cards.Progress();
             var cover = new Widget("Lock").Stretched().With(
@@ -110,7 +108,7 @@ internal static class AlbumScreens
                     Theme.Icon("lock", 62).At(Anchor.Left, 32, 4),
                     Theme.Title("Locked", 31, Swatch.Grey.Face).Stretched(60, 0, 20, 0)));
             var button = Theme.Tappable(null, face.At(0, ProgressRoom / 2), progress.Widget.At(Anchor.Bottom, 0, 30), cover);
-            return new Cell(button.Sized(Cards.Width, Cards.Height + ProgressRoom).Scaled(scale), progress, cover, silhouette);
+            return new Cell(button.Sized(Cards.Width, Cards.Height + ProgressRoom).Scaled(CardScale), progress, cover, silhouette);
         }
     }
 }
