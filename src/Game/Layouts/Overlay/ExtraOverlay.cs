@@ -53,7 +53,7 @@ internal static class ExtraOverlay
 
     private static UIToastScreen Toasts()
     {
-        var holder = new Widget("Toasts").At(new Vector2(0.5f, 0.6f)).Sorted(UISorting.Notices);
+        var holder = new Widget("Toasts").At(0, 670).Sorted(UISorting.Notices);
         return holder.Add(new UIToastScreen { item = Toast, holder = holder });
     }
 

@@ -20,7 +20,10 @@ internal static class DrawCardPopup
         var content = new Widget("Content").Stretched().With(
             Theme.Shade(0.8f).Stretched(-600), halo, Theme.Ribbon("You got a card!", Swatch.Purple, 960, 190).At(0, 660), card, details);
         var anywhere = Theme.Tappable(null).Stretched();
-        content.With(anywhere).Playing(Reveal(card, back, face.Object, halo, details), loops: false);
+
+        // The second half of a double click must not dismiss the card unseen.
+        var reveal = Reveal(card, back, face.Object, halo, details).Key(anywhere, Keyed.Scale, (ShownAt, 0), (ShownAt + 0.1f, 1));
+        content.With(anywhere).Playing(reveal, loops: false);
         var drawn = content.Add(new UIDrawUnitCard { nameTxt = name, cardUnit = face, cardInfoUpgrade = progress });
         return Theme.Popup(new UIPopupDrawCard { cardUnit = drawn }, content, anywhere);
     }

@@ -4,15 +4,15 @@ internal static class UpgradePopups
     {
         var face = Cards.Unit();
         var sheet = new Sheet(face.Widget, Swatch.Blue, 1400);
-        var description = Theme.Body("", 40).Across(Anchor.Top, -846, 90, 50);
+        var description = Theme.Body("", 40).Across(Anchor.Top, -858, 80, 50);
         var wayOut = Theme.Hand().Widget.Inactive();
         var pointAt = new Widget("Hand position").At(Anchor.Right, -60, -14);
         sheet.Close.With(wayOut);
         sheet.Upgrade.With(pointAt);
         sheet.Frame.With(
             description,
-            Stat("attack", "Attack", out var attack, out var attackGain).At(Anchor.Top, -208, -1010),
-            Stat("health", "Health", out var health, out var healthGain).At(Anchor.Top, 208, -1010));
+            Stat("attack", "Attack", out var attack, out var attackGain).At(Anchor.Top, -208, -1016),
+            Stat("health", "Health", out var health, out var healthGain).At(Anchor.Top, 208, -1016));
         var body = sheet.Frame.Add(new UIUpgradeCardUnit
         {
             nameTxt = sheet.Name,
@@ -31,7 +31,7 @@ internal static class UpgradePopups
         return sheet.Show(new UIPopupUpgradeCard
         {
             cardUnit = body,
-            upgradeGroup = sheet.Buttons,
+            upgradeGroup = sheet.Upgrade,
             continueGroup = sheet.Continue,
             btnClose = sheet.Close,
             btnUpgrade = sheet.Upgrade,
@@ -46,7 +46,7 @@ internal static class UpgradePopups
         var face = Cards.Relic();
         var sheet = new Sheet(face.Widget, Swatch.Purple, 1340);
         var description = Theme.Body("", 44).Stretched(36, 20, 36, 16);
-        sheet.Frame.With(Theme.Well(Swatch.Cream).Across(Anchor.Top, -930, 230, 48).With(description));
+        sheet.Frame.With(Theme.Well(Swatch.Cream).Across(Anchor.Top, -942, 230, 48).With(description));
         var body = sheet.Frame.Add(new UIUpgradeCardRelic
         {
             nameTxt = sheet.Name,
@@ -61,7 +61,7 @@ internal static class UpgradePopups
         return sheet.Show(new UIPopupUpgradeRelic
         {
             cardRelic = body,
-            upgradeGroup = sheet.Buttons,
+            upgradeGroup = sheet.Upgrade,
             continueGroup = sheet.Continue,
             btnClose = sheet.Close,
             btnUpgrade = sheet.Upgrade,
@@ -93,11 +93,9 @@ internal static class UpgradePopups
 
         public UICardInfoUpgrade Progress { get; } = Cards.Progress(620, 76);
 
-        public Row Buttons { get; } = new Row { Spacing = 20 }.Across(Anchor.Bottom, ButtonsY, 160, 40);
+        public Button TopUp { get; } = Theme.Button("Get cards", Swatch.Blue, 330, 108, icon: "ad");
 
-        public Button TopUp { get; } = Theme.Button("Get cards", Swatch.Blue, 410, 150, icon: "ad");
-
-        public Button Upgrade { get; } = Theme.Button("Upgrade", Swatch.Green, 410, 150);
+        public Button Upgrade { get; } = Theme.Button("Upgrade", Swatch.Green, 480, 150).At(Anchor.Bottom, 0, ButtonsY);
 
         public Button Continue { get; } = Theme.Button("Continue", Swatch.Yellow, 480, 150).At(Anchor.Bottom, 0, ButtonsY);
 
@@ -107,10 +105,14 @@ internal static class UpgradePopups
             where T : BasePopup
         {
             var light = new Widget().Stretched(10).Masked().With(Shine.Halo(900, Color.White.WithAlpha(0.45f)));
+
+            // Beside the bar, not beside the upgrade button: it must never appear under a finger that is tapping that one.
+            var cards = new Row { Spacing = 20 }.Across(Anchor.Top, -752, 108, 56).With(Progress.Widget, TopUp);
+            Progress.Widget.Flex = 1;
             Frame.With(
                 Name,
-                Progress.Widget.At(Anchor.Top, 0, -746),
-                Buttons.With(TopUp, Upgrade),
+                cards,
+                Upgrade,
                 Continue,
                 Theme.Well(Swatch.Purple).Across(Anchor.Top, -400, 560, 48).With(light, Burst, Card),
                 Close);

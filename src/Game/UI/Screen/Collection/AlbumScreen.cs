@@ -22,6 +22,11 @@ public abstract class AlbumScreen<TCard> : BaseScreen
         UpdateCards();
     }
 
+    // Any popup may have handed out cards.
+    protected override void OnEnable() => UIManager.Instance.PopupHideAllAction += UpdateCards;
+
+    protected override void OnDisable() => UIManager.Existing?.PopupHideAllAction -= UpdateCards;
+
     protected TCard AddCard()
     {
         listCard.Add(cardPool.Spawn(cardHolder));
