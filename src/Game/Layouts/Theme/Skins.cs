@@ -25,6 +25,9 @@ public static class Skins
     /// <summary>The frame round a selected card.</summary>
     public static Sprite Outline(Swatch swatch) => Skin("outline", swatch);
 
+    /// <summary>A comic-book star behind a shout.</summary>
+    public static Sprite Burst(Swatch swatch) => Skin("burst", swatch);
+
     /// <summary>A whole card back, 220 by 290.</summary>
     public static Sprite Tier(RelicTier tier) => Art.Texture($"Theme/tiers#{tier}");
 

@@ -8,13 +8,12 @@ internal static class BattleDisplay
                 Theme.BarTrack().Stretched(30, 24, 170, 24).With(
                     Side(Swatch.Blue, isEnemy: false, out var allies, out var alliesTrail),
                     Side(Swatch.Red, isEnemy: true, out var enemies, out var enemiesTrail),
-                    new Image(Art.Effect("pow")).Sized(170),
-                    Theme.Title("VS", 64, Swatch.Yellow.Face).Sized(130, 100).Turned(6))),
+                    new Image(Skins.Burst(Swatch.Purple)).Sized(150),
+                    Theme.Title("VS", 58, Swatch.Yellow.Face).Sized(130, 100).Turned(6))),
             intro.Root,
             new Widget("Finish").Stretched().Keep(out var finish).With(
-                Band(Anchor.Top, Swatch.Red).Keep(out var top),
-                Band(Anchor.Bottom, Swatch.Blue).Keep(out var bottom).With(
-                    Theme.Title("FINAL BLOW!", 120, Swatch.Yellow.Face).Sized(960, 170).Turned(3))));
+                Band("FINAL", Anchor.Top, Swatch.Red).Keep(out var top),
+                Band("BLOW!", Anchor.Bottom, Swatch.Blue).Keep(out var bottom)));
         return root.Add(new UIGameBattle
         {
             hpGroup = health,
@@ -36,7 +35,7 @@ internal static class BattleDisplay
     /// <summary>Half of the track. Its bars shrink away from the middle.</summary>
     private static Widget Side(Swatch swatch, bool isEnemy, out Image front, out Image trail)
     {
-        const float Gap = 36;
+        const float Gap = 44;
         (front, trail) = (Theme.BarFill(swatch), Theme.BarFill(Swatch.Cream));
         front.FillsFromRight = trail.FillsFromRight = isEnemy;
         return new Widget
@@ -47,10 +46,13 @@ internal static class BattleDisplay
         }.At(isEnemy ? Gap / 2 : -Gap / 2, 0).With(trail, front);
     }
 
-    /// <summary>One of the two cinema bars, with a coloured stripe on its inner edge.</summary>
-    private static Image Band(Vector2 edge, Swatch stripe) =>
-        Image.Plain(Theme.Ink).Pivoted(edge).Across(edge, 0, 320).With(
-            Image.Plain(stripe.Face).Across(Vector2.One - edge, edge == Anchor.Top ? 18 : -18, 18));
+    /// <summary>One of the two cinema bars that frame the last blow. Only its inner edge is on the screen.</summary>
+    private static Widget Band(string word, Vector2 edge, Swatch swatch) => new Widget(word).Pivoted(edge).Across(edge, 0, 320).With(
+        Image.Plain(swatch.Face).Stretched(),
+        GameScreen.Pattern().Faded(0.16f),
+        Image.Plain(swatch.Lip).Pivoted(Vector2.One - edge).Across(Vector2.One - edge, 0, 36),
+        Image.Plain(Theme.Ink).Across(Vector2.One - edge, 0, 14),
+        Theme.Title(word, 160).Sized(700, 230).Turned(4));
 
     private static UIGameBattleUnit Avatar()
     {

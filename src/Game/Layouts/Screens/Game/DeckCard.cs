@@ -17,7 +17,7 @@ internal static class DeckCard
         return card;
     }
 
-    private static Image Selection() => new Image(Skins.Outline(Swatch.Yellow)).Stretched(-18, -18, -18, -12).Popping(from: 1.2f);
+    private static Image Selection() => new Image(Skins.Outline(Swatch.Yellow)).Stretched(-24, -24, -24, -14).Popping(from: 1.2f);
 
     private static Widget Stat(string icon, float left, float width, out Label number) =>
         new Widget(icon).Pivoted(Anchor.Left).Sized(width, 50).At(left, 0).With(

@@ -50,8 +50,7 @@ internal static class DeckPanel
         return panel;
     }
 
-    private static Widget Backdrop() => new Widget("Backdrop").Stretched(0, 30, 0, 0).Popping(from: 1).With(
-        new TiledImage(Art.Texture("Patterns/toys")).Stretched().Faded(0.5f));
+    private static Widget Backdrop() => new Widget("Backdrop").Stretched(0, 30, 0, 0).Popping(from: 1).With(GameScreen.Pattern());
 
     private static Button Arrow(Vector2 side, int direction) =>
         Theme.Tappable(null, Theme.CardFrame(Swatch.Yellow).Stretched(), Theme.Icon("arrow_right", 58).At(0, 10).Scaled(direction, 1))
@@ -59,7 +58,8 @@ internal static class DeckPanel
 
     private static UIGameUnitSelectPlace Slot(int index)
     {
-        var root = new Image(Skins.Slot).Named("Slot").At(Anchor.Bottom, (index - 1.5f) * SlotStep, SlotLine).Solid().With(
+        var root = new Widget("Slot").Sized(Cards.Width, Cards.Height).At(Anchor.Bottom, (index - 1.5f) * SlotStep, SlotLine).Solid().With(
+            new Image(Skins.Slot).At(0, 4).Scaled(0.95f),
             new UISlot().Keep(out var target),
             new Widget("Card").Keep(out var holder),
             Theme.Tappable(null, new Image(Skins.Badge(Swatch.Red)).Sized(68), Theme.Icon("close", 40))

@@ -1,7 +1,7 @@
 /// <summary>Two bands slam in with the avatars of their sides and meet at a "VS", then make way for "FIGHT!".</summary>
 internal sealed class FightIntro
 {
-    private const float BandHeight = 420;
+    private const float BandHeight = 520;
     private const float Offstage = 2300;
     private const float Impact = 0.42f;
     private const float StartLength = 0.75f;
@@ -9,18 +9,18 @@ internal sealed class FightIntro
 
     private readonly Widget shade = Image.Plain(Theme.Ink).Stretched().Faded(0);
     private readonly Widget stage = new Widget("Stage").Turned(7).Faded(0);
-    private readonly Widget versus = Burst("VS", 170, 430);
-    private readonly Widget fight = Burst("FIGHT!", 220, 900).Faded(0);
+    private readonly Widget versus = Burst("VS", 160, Swatch.Purple, 370, 330);
+    private readonly Widget fight = Burst("FIGHT!", 190, Swatch.Red, 1060, 640).Faded(0);
     private readonly Widget ring = new Image(Art.Effect("ring")).Sized(600).Faded(0);
     private readonly Widget blue;
     private readonly Widget red;
 
     public FightIntro()
     {
-        blue = Band(Swatch.Blue, Allies).At(0, -BandHeight / 2 - 40);
+        blue = Band(Swatch.Blue, Allies.At(0, -30)).At(0, -BandHeight / 2);
 
         // Mirrored, so that the enemies face the guys.
-        red = Band(Swatch.Red, Enemies).At(0, BandHeight / 2 + 40).Scaled(-1, 1);
+        red = Band(Swatch.Red, Enemies.At(0, 70)).At(0, BandHeight / 2 - 20).Scaled(-1, 1);
         Root = new Widget("Intro").Stretched().With(shade, stage.With(red, blue, ring, versus, fight));
         Animator = Root.Add(new Animator(Start(), End()));
     }
@@ -33,10 +33,7 @@ internal sealed class FightIntro
 
     public Row Enemies { get; } = new() { Spacing = 6 };
 
-    private static Widget Band(Swatch swatch, Row avatars) => Image.Plain(Theme.Ink).Sized(2200, BandHeight).With(
-        Image.Plain(swatch.Lip).Stretched(12),
-        Image.Plain(swatch.Face).Stretched(12, 12, 12, 64),
-        Image.Plain(Color.White.WithAlpha(0.3f)).Across(Anchor.Top, -38, 20, 12),
+    private static Widget Band(Swatch swatch, Row avatars) => new Image(Skins.Button(swatch)).Sized(2200, BandHeight).With(
         new Particles(new ParticleStyle(Art.Effect("speed_line"))
         {
             Rate = 45,
@@ -47,11 +44,11 @@ internal sealed class FightIntro
             Life = 0.35f,
             Colors = [Color.White.WithAlpha(0.55f)],
         }),
-        avatars.Sized(800, BandHeight).At(0, 0).Scaled(1.15f));
+        avatars.Sized(800, BandHeight).Scaled(1.15f));
 
-    private static Widget Burst(string text, float textSize, float width) => new Widget(text).With(
-        new Image(Art.Effect("pow")) { KeepsAspect = false }.Sized(width * 1.1f, textSize * 2.1f),
-        Theme.Title(text, textSize, Swatch.Yellow.Face).Sized(width, textSize * 1.5f));
+    private static Widget Burst(string text, float textSize, Swatch swatch, float width, float height) => new Widget(text).With(
+        new Image(Skins.Burst(swatch)) { KeepsAspect = false }.Sized(width, height),
+        Theme.Title(text, textSize, Swatch.Yellow.Face).Sized(width, height));
 
     private Clip Start() => new Clip(UIGameBattle.StartClip, StartLength)
         .Event(0, "UI/whoosh")

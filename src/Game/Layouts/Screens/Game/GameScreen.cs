@@ -24,6 +24,8 @@ internal static class GameScreen
     public static Widget Sheet(string name, float height) => new Widget(name).Pivoted(Anchor.Bottom).Across(Anchor.Bottom, 0, height).With(
         Theme.Panel(Swatch.Dark).Stretched(-8, 0, -8, -200));
 
+    public static TiledImage Pattern() => new TiledImage(Art.Texture("Patterns/toys")).Stretched().Faded(0.08f);
+
     /// <summary>Makes a widget spring into view whenever it is switched on.</summary>
     public static T Popping<T>(this T widget, float from = 0.4f)
         where T : Widget

@@ -6,9 +6,9 @@ internal static class SpawnPanel
     public static UIGameSpawnDeck Build(UIMeatInfo meat)
     {
         var root = GameScreen.Sheet("Spawn", Height).With(
-            new TiledImage(Art.Texture("Patterns/toys")).Stretched(0, 30, 0, 0).Faded(0.5f),
-            new Row { Spacing = 40 }.Named("Cards").Sized(1020, Cards.Height).At(Anchor.Bottom, 0, 346).Keep(out var cards),
-            Theme.Button("FIGHT", Swatch.Yellow, 500, 156, icon: "swords").At(Anchor.Bottom, 0, 100)
+            GameScreen.Pattern().Stretched(0, 30, 0, 0),
+            new Row { Spacing = 36 }.Named("Cards").Sized(1020, Cards.Height).At(Anchor.Bottom, 0, 344).Keep(out var cards),
+            Theme.Button("FIGHT", Swatch.Yellow, 500, 150, icon: "swords").At(Anchor.Bottom, 0, 96)
                 .With(new UIButtonScaleAnim()).Keep(out var fight),
             Toggle(out var arrow).At(Anchor.Top, 0, 20).Keep(out var toggle),
             MeatOffer().At(Anchor.TopLeft, 160, 20).Popping().Keep(out var meatOffer),
@@ -47,7 +47,7 @@ internal static class SpawnPanel
         new Image(Skins.Button(Swatch.Green)).Stretched(),
         Theme.Icon("ad", 68).At(-72, 10),
         Theme.Title("+", 56).Sized(50, 70).At(-6, 10),
-        Theme.Icon("meat_pile", 104).At(66, 20)).Named("More meat").Sized(270, 108);
+        Theme.Icon("meat", 80).At(66, 10)).Named("More meat").Sized(270, 108);
 
     private static Button SpawnCount(out Label text) => Theme.Tappable(
         null,
