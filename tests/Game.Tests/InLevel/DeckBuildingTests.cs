@@ -74,7 +74,6 @@ public class DeckBuildingTests
         var deploys = host.Listen(EventID.Deloy_Deck);
 
         host.Deploy();
-        host.TapField(spot: 0);
 
         Assert.True(host.Player.Sees("You need to build your deck!"));
         Assert.Empty(deploys);
@@ -151,6 +150,18 @@ public class DeckBuildingTests
         Assert.Equal((0, guy.GetMaxLevel(), guy.cost), selections[0]);
         host.Relaunch();
         Assert.Equal((500, 1), (DataManager.Save.Unit.unitDict[0].level, DataManager.Save.Unit.unitDict[77].level));
+    }
+
+    [Fact]
+    public void TheLargestNumbersStayReadable()
+    {
+        using var host = Enter(save: save =>
+        {
+            save.Unit.deck = [1, 8, 10, 11];
+            save.Unit.deck.ForEach(id => save.Unit.unitDict[id] = new() { level = 99 });
+        });
+
+        Assert.All(Sight.Labels(), label => Assert.True(label.ShownSize >= 26, $"{label.Text} is {label.ShownSize} high"));
     }
 
     private static List<int?> Slots(GameHost host) => [.. host.GameScreen.BuildDeck.slots.Select(slot => slot.CardUnit?.UnitId)];

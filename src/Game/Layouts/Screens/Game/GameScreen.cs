@@ -39,7 +39,7 @@ internal static class GameScreen
     private static UIMeatInfo MeatCounter()
     {
         var root = new Widget("Meat").Sized(330, 120).At(Anchor.TopLeft, 190, TopLine).Solid().With(
-            Theme.Pill(0.7f).Stretched(40, 17, 0, 17),
+            Theme.BarTrack().Stretched(40, 17, 0, 17),
             Theme.Title("", 58).Stretched(125, 17, 30, 17).Keep(out var amount),
             Theme.Icon("meat", 124).At(Anchor.Left, 60).Keep(out var icon),
             Theme.IconButton("plus", Swatch.Green, 76).At(Anchor.Right, 20).Inactive().Keep(out var more),
@@ -57,6 +57,6 @@ internal static class GameScreen
     private static UIEffectSubtract FloatingNumber()
     {
         var text = Theme.Title("", 64).Sized(190, 90);
-        return text.Add(new UIEffectSubtract { canvasGroup = text, subAmountTxt = text });
+        return text.Add(new UIEffectSubtract { canvasGroup = text, subAmountTxt = text, duration = 0.9f, timeLife = 1 });
     }
 }

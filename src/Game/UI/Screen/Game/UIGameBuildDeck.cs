@@ -85,7 +85,7 @@ public sealed partial class UIGameBuildDeck : SlidingPanel
         QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonDeloy);
         if (listCardSelect is [])
         {
-            UIManager.Extra.ShowToast("You need to build your deck!");
+            Refusal.Show("You need to build your deck!", slots[0].Object);
             return;
         }
 

@@ -121,7 +121,7 @@ public sealed class UIGameSpawnDeck : SlidingPanel
         QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonFight);
         if (LevelController.Dude.listDudes is [])
         {
-            UIManager.Extra.ShowToast("You need to deploy at least 1 unit!");
+            Refusal.Show("You need to deploy at least 1 unit!", holder);
         }
         else if (!isShowPopupUseMeat && DeservesMeatHint())
         {

@@ -1,0 +1,77 @@
+using static Scuffle.Game.Tests.InLevelHost;
+
+namespace Scuffle.Game.Tests;
+
+public class InLevelTutorialTests
+{
+    private const string SpawnPrompt = "Tap to spawn guys";
+
+    [Fact]
+    public void FollowingTheHandCompletesBothTutorialsOnce()
+    {
+        using var host = Enter(save: save => Forget(save, TutorialID.Tut_Build_Deck, TutorialID.Tut_Spawn_Ally));
+        var (deck, spawn) = (host.GameScreen.BuildDeck, host.GameScreen.SpawnDeck);
+        Assert.True(host.Player.Sees("Drag that guy into a slot"));
+
+        host.Player.Drag(deck.tut_HandPos_1.Position, deck.tut_HandPos_1.Get<TutorialDragPath>()!.to.Position);
+        Assert.False(host.Player.CanReach(deck.slots[0].buttonRemoveObj));
+        host.Player.TapAt(deck.tut_HandPos_2.Position);
+        host.Advance(1);
+        Assert.True(host.Player.Sees(SpawnPrompt));
+
+        for (int tap = 0; tap < 5; tap++)
+            host.Player.TapAt(spawn.tut_HandPos_1.Position);
+        Assert.False(host.Player.Sees(SpawnPrompt) || host.Player.CanReach(spawn.toggleBtn));
+        host.Player.TapAt(spawn.tut_HandPos_2.Position);
+        host.Advance(3);
+
+        Assert.True(LevelController.Instance.IsPlaying);
+        Assert.Collection(Completions(host), e => Assert.Contains("Tut_Build_Deck", e), e => Assert.Contains("Tut_Spawn_Ally", e));
+    }
+
+    [Fact]
+    public void ASavedDeckLeavesOnlyTheDeployStep()
+    {
+        using var host = Enter(save: save =>
+        {
+            Forget(save, TutorialID.Tut_Build_Deck);
+            save.Unit.deck[0] = 0;
+        });
+
+        Assert.False(host.Player.Sees("Drag that guy into a slot") || host.Player.CanReach(host.Guys[0]));
+        host.Deploy();
+        Assert.True(DataManager.Save.Tut.IsTutDone(TutorialID.Tut_Build_Deck));
+    }
+
+    [Fact]
+    public void TheSpawnTutorialStartsOverAfterAReplayAndEndsWithAnEarlyFight()
+    {
+        using var host = Deployed(save: save => Forget(save, TutorialID.Tut_Spawn_Ally));
+
+        host.Replay();
+        Assert.False(host.Player.Sees(SpawnPrompt));
+        host.Deploy();
+        host.SpawnGuys(taps: 1);
+        Assert.True(host.Player.Sees(SpawnPrompt));
+        host.StartFight();
+
+        Assert.False(host.Player.Sees(SpawnPrompt));
+        Assert.Contains("Tut_Spawn_Ally", Assert.Single(Completions(host)));
+    }
+
+    [Fact]
+    public void AFightWithoutATutorialReportsNoCompletion()
+    {
+        using var host = Enter();
+
+        host.PlayLevel();
+
+        Assert.Empty(Completions(host));
+    }
+
+    private static void Forget(DatasaveManager save, params TutorialID[] tutorials) =>
+        Array.ForEach(tutorials, tutorial => save.Tut.tutDict[tutorial] = false);
+
+    private static List<string> Completions(GameHost host) =>
+        [.. host.Events("appsflyer").Where(report => report.StartsWith("af_tutorial_completion", StringComparison.Ordinal))];
+}
