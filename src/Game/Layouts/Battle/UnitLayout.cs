@@ -46,6 +46,7 @@ internal static class UnitLayout
             attackSprite = Art.Figure(name, "attack"),
             dieSprite = Art.Figure(name, "die"),
             specialAttackSprite = Assets.Find<Sprite>($"Textures/Units/{name}#special"),
+            cheerSprite = Assets.Find<Sprite>($"Textures/Units/{name}#cheer"),
             rotateAngle = physique.Sway,
             animDuration = physique.Pace,
             jumpHeight = 0.3f,

@@ -127,7 +127,7 @@ public abstract partial class UnitBase : Behaviour, IDamageable, ICombatEntity
         CancelStun();
         Halt();
         Show(UnitStateEnum.Idle);
-        CallAfter(SecondsToCheer, visual.StartRotateMove);
+        CallAfter(SecondsToCheer, visual.Cheer);
     }
 
     private void BeginActing()

@@ -11,6 +11,7 @@ public sealed class UnitVisual : UnitPart
     public required Sprite attackSprite;
     public required Sprite dieSprite;
     public Sprite? specialAttackSprite;
+    public Sprite? cheerSprite;
     public bool isMoveAnimation = true;
     public float rotateAngle = 15;
     public float jumpHeight = 0.2f;
@@ -77,6 +78,16 @@ public sealed class UnitVisual : UnitPart
         renderTrans.LocalRotation = -rotateAngle;
         rotateTween = renderTrans.RotateTo(rotateAngle, 2 * step).Eased(Ease.InOutSine).Yoyo();
         jumpTween = renderTrans.MoveLocalYTo(startY + jumpHeight, step).Eased(Ease.OutQuad).Yoyo();
+    }
+
+    /// <summary>The victory dance: the walk's wobble, on the spot.</summary>
+    public void Cheer()
+    {
+        if (Unit.IsDead)
+            return;
+
+        spriteRen.Sprite = cheerSprite ?? idleSprite;
+        StartRotateMove();
     }
 
     public void StopRotateMove()
