@@ -26,7 +26,7 @@ public class DeckBuildingTests
         host.Advance(1);
         Assert.Equal([(1, 1, guys[1].GetData().Config.cost)], selections);
         Assert.Single(deploys);
-        Assert.Equal([1, 2], host.GameScreen.SpawnDeck.holder.GetAll<UIGameCardUnit>().Where(c => c.IsActive).Select(c => c.UnitId));
+        Assert.Equal([1, 2], host.GameScreen.SpawnDeck.holder.GetAll<UIGameCardUnit>().Select(card => card.UnitId));
 
         host.Crash();
         host.EnterAgain();

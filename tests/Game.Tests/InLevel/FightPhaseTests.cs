@@ -47,7 +47,8 @@ public class FightPhaseTests
 
         host.StepUntil(() => battle.finishGroup.IsActive, 90);
         host.Advance(0.5f);
-        Assert.Equal((Vector2.One, Vector2.One, false), (battle.topRT.LocalScale, battle.botRT.LocalScale, battle.hpGroup.IsActive));
+        Assert.Equal((Vector2.One, Vector2.One), (battle.topRT.LocalScale, battle.botRT.LocalScale));
+        Assert.False(battle.hpGroup.IsActive);
         Assert.True(host.AwaitOutcome());
         Assert.False(battle.finishGroup.IsActive);
     }
@@ -66,7 +67,8 @@ public class FightPhaseTests
         host.Replay();
         var (screen, fights) = (host.GameScreen, host.Listen(EventID.Battle_Fight));
         host.Advance(3);
-        Assert.False(screen.Battle.IsActive || LevelController.Instance.IsPlaying || host.Player.CanReach(screen.SpawnDeck.toggleBtn));
+        Assert.False(screen.Battle.IsActive || LevelController.Instance.IsPlaying);
+        Assert.False(host.Player.CanReach(screen.SpawnDeck.toggleBtn));
         Assert.True(host.Player.Sees($"{LevelController.Config.meatAmount}"));
 
         Assert.True(host.PlayLevel());

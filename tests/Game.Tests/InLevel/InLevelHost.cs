@@ -25,7 +25,8 @@ internal static class InLevelHost
         return host;
     }
 
-    public static Action<DatasaveManager> Owning(params int[] ids) => save => Array.ForEach(ids, id => save.Unit.unitDict[id] = new());
+    public static Action<DatasaveManager> Owning(params int[] ids) =>
+        save => Array.ForEach(ids, id => save.Unit.unitDict[id] = new());
 
     public static void EnterAgain(this GameHost host)
     {

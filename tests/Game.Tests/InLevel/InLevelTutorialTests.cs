@@ -26,7 +26,10 @@ public class InLevelTutorialTests
         host.Advance(3);
 
         Assert.True(LevelController.Instance.IsPlaying);
-        Assert.Collection(Completions(host), e => Assert.Contains("Tut_Build_Deck", e), e => Assert.Contains("Tut_Spawn_Ally", e));
+        Assert.Collection(
+            Completions(host),
+            report => Assert.Contains("Tut_Build_Deck", report),
+            report => Assert.Contains("Tut_Spawn_Ally", report));
     }
 
     [Fact]

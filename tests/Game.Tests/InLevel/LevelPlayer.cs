@@ -8,7 +8,8 @@ public static class LevelPlayer
         public UIGameScreen GameScreen => UIManager.Instance.GetScreen<UIGameScreen>();
 
         /// <summary>The deck panel's list, from left to right.</summary>
-        public List<UIGameSubItem> Guys => [.. host.GameScreen.BuildDeck.subHolder.GetAll<UIGameSubItem>().Where(guy => guy.IsActive)];
+        public List<UIGameSubItem> Guys =>
+            [.. host.GameScreen.BuildDeck.subHolder.GetAll<UIGameSubItem>().Where(guy => guy.IsActive)];
 
         /// <summary>Plays until the reward is paid, and tells whether it was for a win. The result popup follows.</summary>
         /// <param name="taps">Fewer than the meat pays for, to lose.</param>
@@ -23,7 +24,8 @@ public static class LevelPlayer
         }
 
         public void AwaitDeck() => host.StepUntil(() =>
-            !MainGame.Instance.IsChangingScene && UIManager.Instance.CurrentScreen is UIGameScreen { BuildDeck.maskObj.IsActive: true });
+            !MainGame.Instance.IsChangingScene
+            && UIManager.Instance.CurrentScreen is UIGameScreen { BuildDeck.maskObj.IsActive: true });
 
         /// <summary>Double-taps the free guys within reach into the empty slots.</summary>
         public void FillDeck()
@@ -80,5 +82,5 @@ public static class LevelPlayer
     }
 
     private static List<UIGameCardUnit> AffordableCards(HeadlessHost host) =>
-        [.. host.GameScreen.BuildDeck.ListCardSelect.Where(card => card.cardUnit.config?.cost <= LevelController.Instance.MeatAmount)];
+        [.. host.GameScreen.BuildDeck.ListCardSelect.Where(card => card.cardUnit.config?.cost <= host.GameScreen.MeatInfo.Value)];
 }

@@ -35,7 +35,7 @@ internal static class AdPlaceholders
 
         var canvas = new Canvas(SortLayer.System, CardOrder) { IgnoresReserved = true }.Named(nameof(PlaceholderAd)).With(
             Image.Plain(Swatch.Dark.Face).Stretched().Solid(),
-            new TiledImage(Art.Texture("Patterns/toys")).Stretched().Faded(0.08f),
+            Theme.Pattern(),
             card,
             IconButton("close", Swatch.Red).At(Anchor.TopRight, -100, -104).Keep(out var close));
         return canvas.Add(new PlaceholderAd

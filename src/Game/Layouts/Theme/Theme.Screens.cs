@@ -41,7 +41,7 @@ public static partial class Theme
     /// <summary>A softly lit colour with a drifting pattern. It fills its parent and stops taps.</summary>
     public static Image Backdrop(Swatch swatch) => Image.Plain(swatch.Lip).Stretched().Solid().With(
         new Image(Art.Texture("Theme/sheen")) { KeepsAspect = false }.Tinted(swatch.Face).Stretched(),
-        new TiledImage(Art.Texture("Patterns/toys")) { Color = Color.White.WithAlpha(0.08f) }.Stretched().With(
+        Pattern().With(
             new BGScroller { scrollSpeedX = 0.08f, scrollSpeedY = 0.08f }));
 
     /// <summary>A dot that shows while any of the rules holds.</summary>

@@ -23,6 +23,10 @@ public static partial class Theme
     /// <summary>A dark, see-through lozenge behind a number.</summary>
     public static Image Pill(float alpha = 0.55f) => new Image(Skins.Pill).Tinted(Ink.WithAlpha(alpha));
 
+    /// <summary>A faint print of toys, to fill a plain surface.</summary>
+    public static TiledImage Pattern(float alpha = 0.08f) =>
+        new TiledImage(Art.Texture("Patterns/toys")) { Color = Color.White.WithAlpha(alpha) }.Stretched();
+
     /// <summary>Dims what is behind it and takes its taps.</summary>
     public static Image Shade(float alpha = 0.78f) => Image.Plain(Ink.WithAlpha(alpha)).Stretched().Solid();
 

@@ -4,7 +4,7 @@ internal static class BattleDisplay
     {
         var intro = new FightIntro();
         var root = new Widget("Battle").Stretched().With(
-            new Widget("Health").Across(Anchor.Top, GameScreen.TopLine, 120).Popping(from: 0.8f).Keep(out var health).With(
+            new Widget("Health").Across(Anchor.Top, GameScreen.TopLine, 120).PoppingIn(from: 0.8f).Keep(out var health).With(
                 Theme.BarTrack().Stretched(30, 24, 170, 24).With(
                     Side(Swatch.Blue, isEnemy: false, out var allies, out var alliesTrail),
                     Side(Swatch.Red, isEnemy: true, out var enemies, out var enemiesTrail),
@@ -46,13 +46,14 @@ internal static class BattleDisplay
         }.At(isEnemy ? Gap / 2 : -Gap / 2, 0).With(trail, front);
     }
 
-    /// <summary>One of the two cinema bars that frame the last blow. Only its inner edge is on the screen.</summary>
-    private static Widget Band(string word, Vector2 edge, Swatch swatch) => new Widget(word).Pivoted(edge).Across(edge, 0, 320).With(
-        Image.Plain(swatch.Face).Stretched(),
-        GameScreen.Pattern().Faded(0.16f),
-        Image.Plain(swatch.Lip).Pivoted(Vector2.One - edge).Across(Vector2.One - edge, 0, 36),
-        Image.Plain(Theme.Ink).Across(Vector2.One - edge, 0, 14),
-        Theme.Title(word, 160).Sized(700, 230).Turned(4));
+    /// <summary>One of the two cinema bars that frame the last blow.</summary>
+    private static Widget Band(string word, Vector2 edge, Swatch swatch) =>
+        new Widget(word).Pivoted(edge).Across(edge, 0, 320).With(
+            Image.Plain(swatch.Face).Stretched(),
+            Theme.Pattern(0.16f),
+            Image.Plain(swatch.Lip).Pivoted(Vector2.One - edge).Across(Vector2.One - edge, 0, 36),
+            Image.Plain(Theme.Ink).Across(Vector2.One - edge, 0, 14),
+            Theme.Title(word, 160).Sized(700, 230).Turned(4));
 
     private static UIGameBattleUnit Avatar()
     {

@@ -15,13 +15,14 @@ internal static class DeckPanel
         List<UIGameUnitSelectPlace> slots = [.. Enumerable.Range(0, 4).Select(Slot)];
         var list = new Row { FitsContent = true, Spacing = 16, Padding = ListPadding };
         var root = GameScreen.Sheet("Deck", Height).With(
-            Backdrop().Keep(out var backdrop),
+            Theme.Pattern().Stretched(0, 30, 0, 0).FadingIn().Keep(out var backdrop),
             Theme.Plaque("Your deck", Swatch.Purple, 460).At(Anchor.Top, 0, 4).Solid(),
             Theme.Well(Swatch.Dark).Sized(ListWidth, 232).At(Anchor.Bottom, 0, ListLine).With(
                 new ScrollView(list, horizontal: true).Stretched(6, -10, 6, 0).Keep(out var scroll),
                 Arrow(Anchor.Left, -1).Keep(out var left),
                 Arrow(Anchor.Right, 1).Keep(out var right)),
-            Theme.Button("DEPLOY", Swatch.Green, 500, 160).At(Anchor.Bottom, 0, 112).With(new UIButtonScaleAnim()).Keep(out var deploy),
+            Theme.Button("DEPLOY", Swatch.Green, 500, 160).At(Anchor.Bottom, 0, 112)
+                .With(new UIButtonScaleAnim()).Keep(out var deploy),
             new Widget("Drag hand").At(Anchor.Bottom, (ItemWidth - ListWidth) / 2 + ListPadding, ListLine).Keep(out var dragHand),
             new Widget("Deploy hand").At(Anchor.Bottom, 170, 130).Keep(out var deployHand),
             new Widget("Dragged").Scaled(1.2f).Keep(out var dragged)).With(slots);
@@ -50,20 +51,20 @@ internal static class DeckPanel
         return panel;
     }
 
-    private static Widget Backdrop() => new Widget("Backdrop").Stretched(0, 30, 0, 0).Popping(from: 1).With(GameScreen.Pattern());
-
-    private static Button Arrow(Vector2 side, int direction) =>
-        Theme.Tappable(null, Theme.CardFrame(Swatch.Yellow).Stretched(), Theme.Icon("arrow_right", 58).At(0, 10).Scaled(direction, 1))
-            .Named("Arrow").Sized(84, 124).At(side, -direction * 22);
+    private static Button Arrow(Vector2 side, int direction) => Theme.Tappable(
+        null,
+        Theme.CardFrame(Swatch.Yellow).Stretched(),
+        Theme.Icon("arrow_right", 58).At(0, 10).Scaled(direction, 1)).Named("Arrow").Sized(84, 124).At(side, -direction * 22);
 
     private static UIGameUnitSelectPlace Slot(int index)
     {
-        var root = new Widget("Slot").Sized(Cards.Width, Cards.Height).At(Anchor.Bottom, (index - 1.5f) * SlotStep, SlotLine).Solid().With(
+        float x = (index - 1.5f) * SlotStep;
+        var root = new Widget("Slot").Sized(Cards.Width, Cards.Height).At(Anchor.Bottom, x, SlotLine).Solid().With(
             new Image(Skins.Slot).At(0, 4).Scaled(0.95f),
             new UISlot().Keep(out var target),
             new Widget("Card").Keep(out var holder),
             Theme.Tappable(null, new Image(Skins.Badge(Swatch.Red)).Sized(68), Theme.Icon("close", 40))
-                .Named("Remove").Sized(96).At(Anchor.TopRight, -20, -20).Popping().Keep(out var remove));
+                .Named("Remove").Sized(96).At(Anchor.TopRight, -20, -20).PoppingIn().Keep(out var remove));
         var slot = root.Add(new UIGameUnitSelectPlace { slot = target, cardHolder = holder, buttonRemoveObj = remove });
         remove.Clicked += slot.OnRemove;
         return slot;

@@ -21,20 +21,9 @@ internal static class GameScreen
     }
 
     /// <summary>A sheet that rises from the bottom edge; its sides and its lip lie off the screen.</summary>
-    public static Widget Sheet(string name, float height) => new Widget(name).Pivoted(Anchor.Bottom).Across(Anchor.Bottom, 0, height).With(
-        Theme.Panel(Swatch.Dark).Stretched(-8, 0, -8, -200));
-
-    public static TiledImage Pattern() => new TiledImage(Art.Texture("Patterns/toys")).Stretched().Faded(0.08f);
-
-    /// <summary>Makes a widget spring into view whenever it is switched on.</summary>
-    public static T Popping<T>(this T widget, float from = 0.4f)
-        where T : Widget
-    {
-        var pop = new Clip("Pop", 0.25f)
-            .Key(widget, Keyed.Scale, (0, from), (0.25f, 1, Ease.OutBack))
-            .Key(widget, Keyed.Alpha, (0, 0), (0.08f, 1));
-        return widget.With(new Animator(pop) { DefaultClip = pop.Name, LoopsDefault = false });
-    }
+    public static Widget Sheet(string name, float height) =>
+        new Widget(name).Pivoted(Anchor.Bottom).Across(Anchor.Bottom, 0, height).With(
+            Theme.Panel(Swatch.Dark).Stretched(-8, 0, -8, -200));
 
     private static UIMeatInfo MeatCounter()
     {

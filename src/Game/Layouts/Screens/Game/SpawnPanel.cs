@@ -6,13 +6,13 @@ internal static class SpawnPanel
     public static UIGameSpawnDeck Build(UIMeatInfo meat)
     {
         var root = GameScreen.Sheet("Spawn", Height).With(
-            GameScreen.Pattern().Stretched(0, 30, 0, 0),
+            Theme.Pattern().Stretched(0, 30, 0, 0),
             new Row { Spacing = 36 }.Named("Cards").Sized(1020, Cards.Height).At(Anchor.Bottom, 0, 344).Keep(out var cards),
             Theme.Button("FIGHT", Swatch.Yellow, 500, 150, icon: "swords").At(Anchor.Bottom, 0, 96)
                 .With(new UIButtonScaleAnim()).Keep(out var fight),
             Toggle(out var arrow).At(Anchor.Top, 0, 20).Keep(out var toggle),
-            MeatOffer().At(Anchor.TopLeft, 160, 20).Popping().Keep(out var meatOffer),
-            SpawnCount(out var countText).At(Anchor.TopRight, -190, 20).Popping().Keep(out var count),
+            MeatOffer().At(Anchor.TopLeft, 160, 20).PoppingIn().Keep(out var meatOffer),
+            SpawnCount(out var countText).At(Anchor.TopRight, -190, 20).PoppingIn().Keep(out var count),
             new Widget("Field hand").At(Anchor.Top, 0, 290).Keep(out var fieldHand),
             new Widget("Fight hand").At(Anchor.Bottom, 190, 130).Keep(out var fightHand));
 
@@ -40,7 +40,8 @@ internal static class SpawnPanel
     private static Button Toggle(out Widget arrow) => Theme.Tappable(
         null,
         new Image(Skins.Button(Swatch.Purple)).Stretched(),
-        new Widget("Arrow").At(0, 8).Keep(out arrow).With(Theme.Icon("arrow_right", 64).Turned(-90))).Named("Toggle").Sized(200, 108);
+        new Widget("Arrow").At(0, 8).Keep(out arrow).With(Theme.Icon("arrow_right", 64).Turned(-90)))
+        .Named("Toggle").Sized(200, 108);
 
     private static Button MeatOffer() => Theme.Tappable(
         null,

@@ -11,6 +11,8 @@ public sealed class UIGameBattle : Behaviour
     private const float BannerInSeconds = 0.4f;
     private const float BannerOutSeconds = 0.3f;
 
+    private static readonly Vector2 Flat = Vector2.UnitX;
+
     public required SceneObject hpGroup;
     public required Image allyHealthImg;
     public required Image allyHP_Fake;
@@ -26,8 +28,6 @@ public sealed class UIGameBattle : Behaviour
     public required SceneObject finishGroup;
     public required SceneObject topRT;
     public required SceneObject botRT;
-
-    private static readonly Vector2 Flat = Vector2.UnitX;
 
     private UIGameScreen? gameScreen;
     private Tween allyHpTween;
@@ -83,7 +83,8 @@ public sealed class UIGameBattle : Behaviour
             SpawnAvatar(group.unitType, group.id);
     }
 
-    public void SpawnAvatar(UnitType type, int id) => avatarPool.Spawn(type is UnitType.Dude ? buleHolder : redHolder).Set(type, id);
+    public void SpawnAvatar(UnitType type, int id) =>
+        avatarPool.Spawn(type is UnitType.Dude ? buleHolder : redHolder).Set(type, id);
 
     public void ClearAvatars() => avatarPool.DespawnAll();
 
@@ -125,6 +126,9 @@ public sealed class UIGameBattle : Behaviour
     {
         KillTweens();
         topRT.LocalScale = botRT.LocalScale = from;
-        return this.Sequence().Append(topRT.ScaleTo(to, seconds).Eased(ease)).Join(botRT.ScaleTo(to, seconds).Eased(ease)).Unscaled();
+        return this.Sequence()
+            .Append(topRT.ScaleTo(to, seconds).Eased(ease))
+            .Join(botRT.ScaleTo(to, seconds).Eased(ease))
+            .Unscaled();
     }
 }
