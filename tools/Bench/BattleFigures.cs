@@ -8,7 +8,7 @@ internal static class BattleFigures
 
     public static Figure[] All =>
     [
-        new("fight-mean", "a frame of 150 against 150, on average", 1, "ms", () => Measure.Median(3, () => Frames(150).Average())),
+        new("fight-mean", "the mean frame of 150 against 150", 1, "ms", () => Measure.Median(3, () => Frames(150).Average())),
         new("fight-p99", "that frame at the 99th percentile", 4, "ms", () => Measure.Median(3, () => Percentile99(Frames(150)))),
         new("fight-scaling", "1,000 units against 100", 15, "x", Scaling),
         new("fight-garbage", "a frame of 150 against 150, on average", 2048, "bytes", FightGarbage),

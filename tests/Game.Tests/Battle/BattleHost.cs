@@ -32,12 +32,14 @@ public sealed class BattleHost : GameHost
         return host;
     }
 
-    public Dude AddDude(Vector2 at, int id = 0, int level = 1) => Add(UnitType.Dude, at, id, level, LevelController.Dude.listDudes);
+    public Dude AddDude(Vector2 at, int id = 0, int level = 1) =>
+        Add(UnitType.Dude, at, id, level, LevelController.Dude.listDudes);
 
     public Enemy AddEnemy(Vector2 at, int id = 0, int level = 1) =>
         Add(UnitType.Enemy, at, id, level, LevelController.Enemy.enemiesInGame);
 
-    public Boss AddBoss(Vector2 at, int id = 0, int level = 1) => Add(UnitType.Boss, at, id, level, LevelController.Boss.bossesInGame);
+    public Boss AddBoss(Vector2 at, int id = 0, int level = 1) =>
+        Add(UnitType.Boss, at, id, level, LevelController.Boss.bossesInGame);
 
     /// <summary>Guys and chickens in ranks, facing each other across the middle of the yard.</summary>
     public void AddArmies(int dudes, int enemies)
@@ -98,7 +100,8 @@ public sealed class BattleHost : GameHost
     private T Add<T>(UnitType type, Vector2 at, int id, int level, List<T> roster)
         where T : UnitBase => Await(async () =>
     {
-        var unit = await AddressableManager.Instance.LoadUnit<T>(type, id) ?? throw new ArgumentException($"No {type} {id}.");
+        var unit = await AddressableManager.Instance.LoadUnit<T>(type, id)
+            ?? throw new ArgumentException($"No {type} {id}.");
         unit.Position = at;
         unit.Init(id, level);
         roster.Add(unit);

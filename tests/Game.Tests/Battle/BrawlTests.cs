@@ -20,7 +20,7 @@ public sealed class BrawlTests
 
         Assert.Single(host.Outcomes);
         Assert.All(isWin ? host.Combat.enemies : host.Combat.allies, unit => Assert.True(unit.IsDead));
-        Assert.All(host.Combat.allies.Concat(host.Combat.enemies), unit => Assert.True(Yard.Area.Grown(0.01f).Contains(unit.Position)));
+        Assert.All(Scenes.FindAll<UnitBase>(), unit => Assert.True(Yard.Area.Grown(0.01f).Contains(unit.Position)));
     }
 
     [Theory]

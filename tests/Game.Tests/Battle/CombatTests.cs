@@ -95,7 +95,7 @@ public sealed class CombatTests : IDisposable
         var (destroyed, total) = LevelController.Instance.ProgressGameplay;
         Assert.Equal(total, destroyed);
         Assert.Contains("level_start level=1 index=1", host.Events("firebase"));
-        Assert.Contains(host.Events("firebase"), line => line.StartsWith("level_complete level=1 index=1", StringComparison.Ordinal));
+        Assert.Contains("level_complete level=1 index=1", string.Join("\n", host.Events("firebase")));
 
         host.Crash();
         host.Relaunch();

@@ -24,7 +24,8 @@ public sealed class UnitTests : IDisposable
     public void ABlowHitsThoseInFrontUpToTheLimit(int limit, int expected)
     {
         var dude = host.AddDude(Vector2.Zero);
-        Enemy[] enemies = [host.AddEnemy(new(2, 0)), host.AddEnemy(new(0, 2)), host.AddEnemy(new(2, -2)), host.AddEnemy(new(-2, 0))];
+        Vector2[] spots = [new(2, 0), new(0, 2), new(2, -2), new(-2, 0)];
+        var enemies = Array.ConvertAll(spots, spot => host.AddEnemy(spot));
         dude.Attack.SetAttackRange(4);
         dude.Attack.maxTargetDealDamage = limit;
         dude.SetTarget(enemies[0]);

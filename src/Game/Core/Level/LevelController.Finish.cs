@@ -23,7 +23,8 @@ public sealed partial class LevelController
 
     public static ResourceReward GetLoseReward(string rewardStr, float multiplier)
     {
-        var coins = ResourcesIn(RewardUtils.GetRewards(rewardStr)).FirstOrDefault(entry => entry.resourceType is ResourceType.Coin);
+        var coins = ResourcesIn(RewardUtils.GetRewards(rewardStr))
+            .FirstOrDefault(entry => entry.resourceType is ResourceType.Coin);
         return new ResourceReward(ResourceType.Coin, (int)((coins?.value ?? 0) * multiplier));
     }
 

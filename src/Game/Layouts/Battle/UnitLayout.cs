@@ -29,7 +29,8 @@ internal static class UnitLayout
         };
         unit.stopDistance = physique.Radius + ElbowRoom;
 
-        root.With(unit, visual, feedback, parts.Attack, parts.Agent, parts.Collider, parts.Stats, parts.Stats.stats, parts.Stats.health);
+        root.With(unit, visual, feedback, parts.Attack, parts.Agent, parts.Collider)
+            .With(parts.Stats, parts.Stats.stats, parts.Stats.health);
         return unit;
     }
 
@@ -83,7 +84,8 @@ internal static class UnitLayout
         lift.With(new SceneObject("Shake").With(feedback.shakeFeedback, feedback.bodyTrans), feedback.stunVfx);
         feedback.energyDrinkVfx?.SetParent(lift);
         feedback.chaosVfx?.SetParent(lift);
-        root.With(shadow, lift, feedback.deathVfx, feedback.hitFlashFeedback, feedback.knockbackFeedback, feedback.fallenFeedback);
+        root.With(shadow, lift, feedback.deathVfx)
+            .With(feedback.hitFlashFeedback, feedback.knockbackFeedback, feedback.fallenFeedback);
         return feedback;
     }
 
@@ -104,7 +106,8 @@ internal static class UnitLayout
                 UnitType.Enemy => BattleEffects.Peck,
                 _ => BattleEffects.HeavyHit,
             },
-            attackVfx = UnitEffects.Swish().At(physique.Radius + 0.5f, physique.Height * 0.4f).Scaled(physique.EffectScale).Inactive(),
+            attackVfx = UnitEffects.Swish().At(physique.Radius + 0.5f, physique.Height * 0.4f)
+                .Scaled(physique.EffectScale).Inactive(),
             attackVfx2 = type is UnitType.Dude ? UnitEffects.FierySwish().At(1.4f, 1.4f).Inactive() : null,
         };
 

@@ -14,7 +14,7 @@ public abstract partial class UnitBase
 
     public ICombatEntity? GetTarget() => target;
 
-    /// <summary>Heads for where the target stands now. Losing a target leaves a stun and the relics' timed effects running.</summary>
+    /// <summary>Heads for where the target stands now. Losing a target ends no stun and no relic's effect.</summary>
     public void SetTarget(ICombatEntity? target)
     {
         this.target = target;

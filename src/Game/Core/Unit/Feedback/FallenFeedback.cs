@@ -13,7 +13,9 @@ public sealed class FallenFeedback : Behaviour
     {
         figure.Sorting = lyingSorting;
         fade.Kill();
-        fade = this.Sequence().AppendInterval(lyingSeconds).Append(figure.FadeTo(0, fadeSeconds)).Join(shadow.FadeTo(0, fadeSeconds));
+        fade = this.Sequence().AppendInterval(lyingSeconds)
+            .Append(figure.FadeTo(0, fadeSeconds))
+            .Join(shadow.FadeTo(0, fadeSeconds));
     }
 
     public void StandUp()

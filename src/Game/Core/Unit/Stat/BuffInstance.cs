@@ -8,7 +8,8 @@ public sealed class BuffInstance
     public BuffInstance(BuffData data, UnitStats stats, UnitHealth health)
     {
         (Data, RemainingTime, this.stats, this.health) = (data, data.duration, stats, health);
-        appliedModifiers = data.statModifiers.ConvertAll(row => new StatModifier(row.statType, row.value, row.modifierType, this));
+        appliedModifiers = data.statModifiers.ConvertAll(row =>
+            new StatModifier(row.statType, row.value, row.modifierType, this));
         appliedModifiers.ForEach(stats.AddModifier);
     }
 
