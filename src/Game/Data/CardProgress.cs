@@ -1,4 +1,4 @@
-/// <summary>Where a guy or a relic stands between two levels. A saved level outside the config counts as the nearest one.</summary>
+/// <summary>How near a guy or a relic is to its next level. A saved level outside the config counts as the nearest.</summary>
 /// <param name="Cost">The cards for the next level; null at the highest.</param>
 public readonly record struct CardProgress(int Level, int Cards, int? Cost)
 {

@@ -1,4 +1,4 @@
-/// <summary>The card faces and the progress bar that the screens share. Place and scale them through their <c>Widget</c>.</summary>
+/// <summary>The card faces and the progress bar that the screens share. Place them through their <c>Widget</c>.</summary>
 public static class Cards
 {
     public const float Width = 220;
@@ -38,7 +38,7 @@ public static class Cards
             Theme.Icon("arrow_up", height * 1.3f).At(Anchor.Left, height * 0.3f, height * 0.1f).Inactive().Keep(out var arrow))
         .Add(new UICardInfoUpgrade { progressFill = fill, progressTxt = text, upObj = arrow });
 
-    /// <summary>Guys borrow the relics' colours: gold for the special ones, purple from the ninja on, blue for the rest.</summary>
+    /// <summary>Guys borrow the relics' colours: gold if special, purple from the ninja on, blue for the rest.</summary>
     public static RelicTier TierOf(UnitSO unit) =>
         DataManager.Config.SpecialUnits.Contains(unit.dudeVariant) ? RelicTier.Legendary
         : unit.dudeVariant >= DudeVariant.Ninja ? RelicTier.Epic

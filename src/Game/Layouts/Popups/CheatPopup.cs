@@ -45,8 +45,8 @@ internal static class CheatPopup
             Theme.Button("Tutorials off", Swatch.Blue, 396, 130, popup.TurnOffTutorial).At(Anchor.Bottom, 208, 170));
     }
 
-    private static Widget ToolRow(string heading, Widget field, string action, Action run) => new Widget(heading).Sized(812, 120).With(
-        Theme.Caption(heading, 38).Aligned(Anchor.Left).Sized(400, 50).At(Anchor.TopLeft, 214, 26),
+    private static Widget ToolRow(string name, Widget field, string action, Action run) => new Widget(name).Sized(812, 120).With(
+        Theme.Caption(name, 38).Aligned(Anchor.Left).Sized(400, 50).At(Anchor.TopLeft, 214, 26),
         Theme.Button(action, Swatch.Green, 310, 120, run).At(Anchor.Right, -155),
         field.At(Anchor.Left, FieldWidth / 2));
 

@@ -18,7 +18,11 @@ internal static class DrawCardPopup
             Theme.Title("Tap to continue", 50).Sized(800, 80).At(0, -660)
                 .Looping(Keyed.Alpha, (0, 1), (0.7f, 0.45f), (1.4f, 1)));
         var content = new Widget("Content").Stretched().With(
-            Theme.Shade(0.8f).Stretched(-600), halo, Theme.Ribbon("You got a card!", Swatch.Purple, 960, 190).At(0, 660), card, details);
+            Theme.Shade(0.8f).Stretched(-600),
+            halo,
+            Theme.Ribbon("You got a card!", Swatch.Purple, 960, 190).At(0, 660),
+            card,
+            details);
         var anywhere = Theme.Tappable(null).Stretched();
 
         // The second half of a double click must not dismiss the card unseen.

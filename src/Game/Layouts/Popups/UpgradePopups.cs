@@ -26,7 +26,7 @@ internal static class UpgradePopups
             upgradeVfx = sheet.Burst,
             cardAnimTarget = sheet.Card,
             cardScaleUpFactor = 1.12f,
-            highlightColor = Highlight,
+            statHighlightColor = Highlight,
         });
         return sheet.Show(new UIPopupUpgradeCard
         {
@@ -56,7 +56,7 @@ internal static class UpgradePopups
             upgradeVfx = sheet.Burst,
             cardAnimTarget = sheet.Card,
             cardScaleUpFactor = 1.1f,
-            highlightColor = Highlight,
+            statHighlightColor = Highlight,
         });
         return sheet.Show(new UIPopupUpgradeRelic
         {

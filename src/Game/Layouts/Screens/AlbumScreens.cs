@@ -107,8 +107,9 @@ internal static class AlbumScreens
                 Theme.Pill().Sized(Cards.Width, 52).At(Anchor.Bottom, 0, 30).With(
                     Theme.Icon("lock", 62).At(Anchor.Left, 32, 4),
                     Theme.Title("Locked", 31, Swatch.Grey.Face).Stretched(60, 0, 20, 0)));
-            var button = Theme.Tappable(null, face.At(0, ProgressRoom / 2), progress.Widget.At(Anchor.Bottom, 0, 30), cover);
-            return new Cell(button.Sized(Cards.Width, Cards.Height + ProgressRoom).Scaled(CardScale), progress, cover, silhouette);
+            var button = Theme.Tappable(null, face.At(0, ProgressRoom / 2), progress.Widget.At(Anchor.Bottom, 0, 30), cover)
+                .Sized(Cards.Width, Cards.Height + ProgressRoom).Scaled(CardScale);
+            return new Cell(button, progress, cover, silhouette);
         }
     }
 }

@@ -8,7 +8,8 @@ public sealed class UIDrawUnitCard : Behaviour
 
     public void Set(int id)
     {
-        if (DataManager.Base.GetUnitSO(UnitType.Dude, id) is not { } config || DataManager.Save.Unit.GetUnitData(id) is not { } dataSave)
+        var (config, dataSave) = (DataManager.Base.GetUnitSO(UnitType.Dude, id), DataManager.Save.Unit.GetUnitData(id));
+        if (config is null || dataSave is null)
             return;
 
         progress = CardProgress.Of(dataSave, config);

@@ -28,6 +28,6 @@ public sealed class UIUpgradeCardRelic : UpgradeBody
         DataManager.Save.Relic.Save();
     }
 
-    protected override void AnimateGains(Tween sequence, int oldLevel) =>
-        sequence.Append(Count(cardRelic.levelTxt, oldLevel, Progress.Level));
+    protected override void AnimateGains(Tween sequence, int oldLevel, int newLevel) =>
+        sequence.Append(Count(cardRelic.levelTxt, oldLevel, newLevel));
 }

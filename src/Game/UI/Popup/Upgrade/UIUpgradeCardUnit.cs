@@ -1,14 +1,14 @@
 public sealed class UIUpgradeCardUnit : UpgradeBody
 {
-    private const float AddTextPunchScale = 0.08f;
-    private const float AddTextPunchDuration = 0.25f;
-    private const int AddTextPunchVibrato = 8;
-
     public required UICardUnit cardUnit;
     public required Label atkTxt;
     public required Label atkAddTxt;
     public required Label hpTxt;
     public required Label hpAddTxt;
+    public Vector2 addTextPunchScale = new(0.08f);
+    public float addTextPunchDuration = 0.25f;
+    public int addTextPunchVibrato = 8;
+    public float addTextPunchElasticity = 1;
 
     private int id;
     private UnitSO config = new();
@@ -41,9 +41,9 @@ public sealed class UIUpgradeCardUnit : UpgradeBody
         TutorialManager.Instance.MarkDone(TutorialID.Tut_Upgrade);
     }
 
-    protected override void AnimateGains(Tween sequence, int oldLevel)
+    protected override void AnimateGains(Tween sequence, int oldLevel, int newLevel)
     {
-        var (before, after) = (RowAt(oldLevel), RowAt(Progress.Level));
+        var (before, after) = (RowAt(oldLevel), RowAt(newLevel));
         sequence
             .Append(Count(atkTxt, before.attackDamage, after.attackDamage))
             .Join(Count(hpTxt, before.hp, after.hp))
@@ -58,8 +58,8 @@ public sealed class UIUpgradeCardUnit : UpgradeBody
         addTxt.SetActive(next is not null);
     }
 
-    private static Tween Punch(Label addTxt) =>
-        addTxt.PunchScale(new Vector2(AddTextPunchScale), AddTextPunchDuration, AddTextPunchVibrato);
+    private Tween Punch(Label addTxt) =>
+        addTxt.PunchScale(addTextPunchScale, addTextPunchDuration, addTextPunchVibrato, addTextPunchElasticity);
 
     private UnitLevelData RowAt(int level) => config.GetUnitLevelData(level) ?? new UnitLevelData();
 }

@@ -1,17 +1,16 @@
 /// <summary>The inside of an upgrade popup: it shows one card, and turns its spare copies into a level.</summary>
 public abstract class UpgradeBody : Behaviour
 {
-    protected const float CountSeconds = 0.35f;
-    private const float ScaleUpSeconds = 0.12f;
-    private const float ScaleDownSeconds = 0.18f;
-
     public required Label nameTxt;
     public required Label descTxt;
     public required UICardInfoUpgrade cardInfoUpgrade;
     public required Particles upgradeVfx;
     public required SceneObject cardAnimTarget;
+    public required Color statHighlightColor;
     public required float cardScaleUpFactor;
-    public required Color highlightColor;
+    public float cardScaleUpDuration = 0.12f;
+    public float cardScaleDownDuration = 0.18f;
+    public float statTweenDuration = 0.35f;
 
     private readonly List<(Label Text, Color Color, int Value)> counting = [];
     private Tween upgradeSequence;
@@ -30,15 +29,15 @@ public abstract class UpgradeBody : Behaviour
 
     public void OnUpgrade()
     {
-        if (Progress is not { CanUpgrade: true, Cost: { } cost, Level: var level })
+        if (Progress is not { CanUpgrade: true, Cost: { } cost, Level: var oldLevel })
         {
             Refusal.Show("Not enough cards to upgrade", cardInfoUpgrade.Object);
             return;
         }
 
-        SaveUpgrade(level, cost);
+        SaveUpgrade(oldLevel, cost);
         Refresh();
-        PlayUpgradeCardAnimation(level);
+        PlayUpgradeCardAnimation(oldLevel, Progress.Level);
         UIManager.Extra.ShowToast("Upgrade success!");
         MainGame.Sound.PlayUpgradeCardSound();
     }
@@ -60,8 +59,9 @@ public abstract class UpgradeBody : Behaviour
     protected Tween Count(Label text, int from, int to)
     {
         counting.Add((text, text.Color, to));
-        (text.Text, text.Color) = ($"{from}", highlightColor);
-        return this.TweenValue(from, to, CountSeconds, value => text.Text = $"{(int)MathF.Round(value)}").Eased(Ease.OutCubic);
+        (text.Text, text.Color) = ($"{from}", statHighlightColor);
+        return this.TweenValue(from, to, statTweenDuration, value => text.Text = $"{(int)MathF.Round(value)}")
+            .Eased(Ease.OutCubic);
     }
 
     protected abstract void SetInfo();
@@ -69,18 +69,18 @@ public abstract class UpgradeBody : Behaviour
     /// <summary>Takes the cards, raises the level from the one shown, and writes the record.</summary>
     protected abstract void SaveUpgrade(int level, int cost);
 
-    /// <summary>Adds to the sequence whatever has changed since that level.</summary>
-    protected abstract void AnimateGains(Tween sequence, int oldLevel);
+    /// <summary>Adds to the sequence whatever differs between the levels.</summary>
+    protected abstract void AnimateGains(Tween sequence, int oldLevel, int newLevel);
 
-    private void PlayUpgradeCardAnimation(int oldLevel)
+    private void PlayUpgradeCardAnimation(int oldLevel, int newLevel)
     {
         upgradeVfx.Clear();
         upgradeVfx.Play();
         upgradeSequence = this.Sequence();
-        AnimateGains(upgradeSequence, oldLevel);
+        AnimateGains(upgradeSequence, oldLevel, newLevel);
         upgradeSequence
-            .Append(cardAnimTarget.ScaleTo(cardScaleUpFactor, ScaleUpSeconds).Eased(Ease.OutBack))
-            .Append(cardAnimTarget.ScaleTo(1, ScaleDownSeconds).Eased(Ease.InOutSine))
+            .Append(cardAnimTarget.ScaleTo(cardScaleUpFactor, cardScaleUpDuration).Eased(Ease.OutBack))
+            .Append(cardAnimTarget.ScaleTo(1, cardScaleDownDuration).Eased(Ease.InOutSine))
             .OnComplete(EndAnimation);
     }
 

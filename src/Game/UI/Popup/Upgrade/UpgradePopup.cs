@@ -1,4 +1,4 @@
-/// <summary>The buttons round an <see cref="UpgradeBody"/>. It is opened with the album's card, and keeps that up to date.</summary>
+/// <summary>The buttons round an <see cref="UpgradeBody"/>. Opened with an album's card, which it keeps up to date.</summary>
 public abstract class UpgradePopup<TCard> : BasePopup
     where TCard : CollectedCard
 {

@@ -12,10 +12,10 @@ public sealed class UICollectCardUnit : CollectedCard
 
     protected override string LockedMessage => "This unit is locked";
 
-    public void Set(int id, int level, UnitSO config, bool isLocked)
+    public void Set(int id, int level, UnitSO config, bool isLock)
     {
         (Id, this.level, this.config) = (id, level, config);
-        dataSave = isLocked ? null : DataManager.Save.Unit.GetUnitData(id);
+        dataSave = isLock ? null : DataManager.Save.Unit.GetUnitData(id);
         Show(config.preview);
     }
 

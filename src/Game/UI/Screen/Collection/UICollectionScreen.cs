@@ -58,7 +58,7 @@ public sealed class UICollectionScreen : AlbumScreen<UICollectCardUnit>
         foreach (var (id, card) in listCard.Index())
         {
             var owned = unitSave.GetUnitData(id);
-            card.Set(id, owned?.level ?? 0, DataManager.Base.unitConfigs[UnitType.Dude][id], isLocked: owned is null);
+            card.Set(id, owned?.level ?? 0, DataManager.Base.unitConfigs[UnitType.Dude][id], isLock: owned is null);
         }
     }
 
