@@ -11,6 +11,8 @@ public sealed class ScuffleGame : IGame
         catalogue.AddScreen(GameScreen.Build);
         catalogue.AddScreen(AlbumScreens.Guys);
         catalogue.AddScreen(AlbumScreens.Relics);
+        catalogue.AddScreen(ShopScreen.Build);
+        catalogue.AddPopup(OpenPackPopup.Build);
         catalogue.AddPopup(UpgradePopups.Guy);
         catalogue.AddPopup(UpgradePopups.Relic);
         catalogue.AddPopup(DrawCardPopup.Build);

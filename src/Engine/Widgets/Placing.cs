@@ -41,6 +41,14 @@ public static class Placing
             return widget;
         }
 
+        /// <summary>Covers a part of the parent, given in fractions of its size from the bottom left corner.</summary>
+        public T Spanning(float left, float bottom, float right, float top)
+        {
+            (widget.AnchorMin, widget.AnchorMax) = (new Vector2(left, bottom), new Vector2(right, top));
+            (widget.SizeDelta, widget.Offset) = (default, default);
+            return widget;
+        }
+
         /// <summary>Spans the parent's width, with the pivot at an offset from a height of the parent.</summary>
         public T Across(Vector2 anchor, float y, float height, float inset = 0)
         {

@@ -98,7 +98,7 @@ public sealed class UINavigateBar : Behaviour
 
     private static void OpenShop()
     {
-        // WIRE: Open<UIShopScreen>();
+        Open<UIShopScreen>();
         QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonShop);
     }
 
