@@ -17,6 +17,17 @@ public sealed class ScuffleGame : IGame
         catalogue.AddPopup(UpgradePopups.Relic);
         catalogue.AddPopup(DrawCardPopup.Build);
         catalogue.AddPopup(CheatPopup.Build);
+        catalogue.AddPopup(SelectLevelPopup.Build);
+        catalogue.AddPopup(ResultPopups.Win);
+        catalogue.AddPopup(ResultPopups.Lose);
+        catalogue.AddPopup(SettingPopup.Build);
+        catalogue.AddPopup(OfferPopups.Coins);
+        catalogue.AddPopup(OfferPopups.NotEnoughCoins);
+        catalogue.AddPopup(OfferPopups.Meat);
+        catalogue.AddPopup(OfferPopups.UseMeat);
+        catalogue.AddPopup(OfferPopups.HardLevel);
+        catalogue.AddPopup(OfferPopups.ShowReward);
+        RewardTiles.Register(catalogue);
         AddressableManager.RegisterLabels(catalogue);
         BattleLayouts.Register(catalogue);
     }

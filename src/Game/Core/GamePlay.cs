@@ -22,7 +22,7 @@ public sealed partial class GamePlay : MonoSingleton<GamePlay>
         MainGame.Instance.ReceiveReward(rewardStr);
         Log.Info("Win");
         this.PostEvent(EventID.WinGame);
-        // WIRE: Run(() => ShowResult<UIPopupWin>(rewardStr));
+        Run(() => ShowResult<UIPopupWin>(rewardStr));
     }
 
     public void LoseGame(string rewardStr)
@@ -30,7 +30,7 @@ public sealed partial class GamePlay : MonoSingleton<GamePlay>
         Log.Info("Lose");
         MainGame.Instance.ReceiveReward(rewardStr);
         this.PostEvent(EventID.LoseGame);
-        // WIRE: Run(() => ShowResult<UIPopupLose>(rewardStr));
+        Run(() => ShowResult<UIPopupLose>(rewardStr));
     }
 
     protected override void OnInit()
@@ -61,8 +61,7 @@ public sealed partial class GamePlay : MonoSingleton<GamePlay>
             QuorinAnalytics.LogStartLevel1();
     }
 
-    // WIRE: private once it is called
-    internal async Task ShowResult<TPopup>(string rewardStr)
+    private async Task ShowResult<TPopup>(string rewardStr)
         where TPopup : BasePopup
     {
         await Delay(SecondsToPopup);

@@ -98,7 +98,6 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     private async Task LoadAllUIReward()
     {
         var handle = await Assets.LoadLabelAsync<Layout>(RewardLabel);
-        if (!handle.Succeeded) return; // WIRE: delete this line once the reward templates are registered
         foreach (var template in handle.Result)
             rewardItems[template.Name] = template;
         Log.Info($"Loaded all UI Reward Items: {rewardItems.Count}");

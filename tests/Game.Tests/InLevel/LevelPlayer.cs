@@ -59,9 +59,8 @@ public static class LevelPlayer
         public void StartFight()
         {
             host.Player.TapWhenReady(host.GameScreen.SpawnDeck.fightBtn);
-            // WIRE: get past UIPopupUseMeat
             if (!host.GameScreen.Battle.IsActive)
-                host.Player.TapWhenReady(host.GameScreen.SpawnDeck.fightBtn);
+                host.Player.TapWhenReady("Fight");
             host.StepUntil(() => host.GameScreen.Battle.hpGroup.IsActive);
         }
 

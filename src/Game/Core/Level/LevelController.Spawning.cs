@@ -49,7 +49,7 @@ public sealed partial class LevelController
             return;
 
         spawnFailCount = 0;
-        // WIRE: UIManager.Instance.ShowPopup<UIPopupMeatAds>(null).Forget();
+        UIManager.Instance.ShowPopup<UIPopupMeatAds>(null).Forget();
     }
 
     private async Task SpawnDude(int id, int level, Vector2 spawnPos)

@@ -12,6 +12,10 @@ public static class RewardUtils
     public static T? CastData<T>(this RewardData reward)
         where T : class, IRewardData => (T?)reward.data;
 
+    /// <summary>A pooled widget for the reward, still to be filled. <paramref name="where"/> ends its template's name.</summary>
+    public static UIRewardItem GetRewardItem(RewardData reward, SceneObject holder, string where) =>
+        ((Layout<UIRewardItem>)UIManager.Instance.LoadRewardItem($"{reward.type}{where}")).Pool.Spawn(holder);
+
     public static void ReceiveReward(RewardData reward) => SaveReward(reward);
 
     public static void ReceiveRewards(IEnumerable<RewardData> rewards)

@@ -6,6 +6,15 @@ public static partial class Theme
             Panel(Swatch.Cream).Stretched(),
             Ribbon(title, ribbon, Math.Min(width + 130, 1050), 190).At(Anchor.Top, 0, -6));
 
+    /// <summary>A <see cref="PopupFrame"/> that is as tall as the rows that are shown in it.</summary>
+    public static Widget PopupList(string title, Swatch ribbon, float width, out Label heading, params IEnumerable<Element> rows)
+    {
+        var frame = PopupFrame(title, ribbon, width, 0);
+        heading = frame.GetAll<Label>().Single();
+        var list = new Column { FitsContent = true, Spacing = 22 }.Sized(width, 0).At(0, -22).With(rows);
+        return frame.With(list, new FitHeight { list = list, margin = 180 });
+    }
+
     /// <summary>Sits above the right end of a <see cref="PopupFrame"/>'s ribbon.</summary>
     public static Button CloseButton() => IconButton("close", Swatch.Red, 108).At(Anchor.TopRight, -24, 92);
 

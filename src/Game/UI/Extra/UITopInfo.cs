@@ -11,7 +11,7 @@ public sealed class UITopInfo : Behaviour
 
     public void OnSetting()
     {
-        // WIRE: UIManager.Instance.ShowPopup<UIPopupSetting>().Forget();
+        UIManager.Instance.ShowPopup<UIPopupSetting>().Forget();
         QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonSettings);
     }
 }

@@ -97,7 +97,7 @@ public sealed class UIGameScreen : BaseScreen
 
     public void OnSetting()
     {
-        // WIRE: UIManager.Instance.ShowPopup<UIPopupSetting>().Forget();
+        UIManager.Instance.ShowPopup<UIPopupSetting>().Forget();
         QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonSettings);
     }
 

@@ -113,7 +113,7 @@ public sealed class UIGameSpawnDeck : SlidingPanel
     public void OnMeatAds()
     {
         QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonMeatAds);
-        // WIRE: UIManager.Instance.ShowPopup<UIPopupMeatAds>().Forget();
+        UIManager.Instance.ShowPopup<UIPopupMeatAds>().Forget();
     }
 
     public void OnFight()
@@ -126,7 +126,7 @@ public sealed class UIGameSpawnDeck : SlidingPanel
         else if (!isShowPopupUseMeat && DeservesMeatHint())
         {
             isShowPopupUseMeat = true;
-            // WIRE: UIManager.Instance.ShowPopup<UIPopupUseMeat>().Forget();
+            UIManager.Instance.ShowPopup<UIPopupUseMeat>().Forget();
         }
         else
         {

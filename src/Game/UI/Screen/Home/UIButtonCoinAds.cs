@@ -25,7 +25,8 @@ public sealed class UIButtonCoinAds : UIButtonHomeScreen
     {
         if (CoinAdsSave.secondCountDown > 0)
             Refusal.Show($"You can watch an Ads again in {CoinAdsSave.secondCountDown} seconds", Object);
-        // WIRE: else UIManager.Instance.ShowPopup<UIPopupCoinAds>().Forget();
+        else
+            UIManager.Instance.ShowPopup<UIPopupCoinAds>().Forget();
     }
 
     protected override void OnCreate() => this.RegisterListener(EventID.Watch_Coin_Ads_Success, OnWatchCoinAdsSuccess);

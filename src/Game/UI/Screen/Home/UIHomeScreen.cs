@@ -40,6 +40,6 @@ public sealed class UIHomeScreen : BaseScreen
     public void OnPlay()
     {
         QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonHomePlay);
-        // WIRE: UIManager.Instance.ShowPopup<UIPopupSelectLevel>().Forget();
+        UIManager.Instance.ShowPopup<UIPopupSelectLevel>().Forget();
     }
 }
