@@ -66,6 +66,22 @@ public sealed class SpawnTests : IDisposable
         Assert.Equal(Dudes.Sum(dude => dude.HP), host.Combat.AllyTotalHP);
     }
 
+    [Fact]
+    public void TheThirdRefusalInARowOffersMeatButOnlyForSingleTaps()
+    {
+        Deploy(meat: 0);
+        TapField(times: 2);
+        Level.AddMeat(Cost);
+        TapField(times: 3);
+        GamePlay.InputSpawn.spawnPerTap = 5;
+        TapField();
+        Assert.Null(UIManager.Instance.TopPopup);
+
+        GamePlay.InputSpawn.spawnPerTap = 1;
+        TapField();
+        Assert.IsType<UIPopupMeatAds>(UIManager.Instance.TopPopup);
+    }
+
     private void Deploy(int meat)
     {
         Level.AddMeat(meat - Level.MeatAmount);
@@ -73,9 +89,10 @@ public sealed class SpawnTests : IDisposable
         host.Post(EventID.Deloy_Deck);
     }
 
-    private void TapField()
+    private void TapField(int times = 1)
     {
-        host.Player.TapAt(MainGame.Cam.MainCam.WorldToScreen(new(0, -5)));
+        for (int i = 0; i < times; i++)
+            host.Player.TapAt(MainGame.Cam.MainCam.WorldToScreen(new(0, -5)));
         host.Advance(0.3f);
     }
 }
