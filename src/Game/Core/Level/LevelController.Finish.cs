@@ -58,6 +58,7 @@ public sealed partial class LevelController
 
         // The figure and not the unit, which stays on the ground: the close-up follows the flight.
         MainGame.Cam.OnFinishUnit(unit.Feedback.visual);
+        unit.Feedback.ShowAboveCrowd();
         var battleDisplay = (UIManager.Instance.CurrentScreen as UIGameScreen)?.Battle;
         battleDisplay?.OnFinishCombat();
         GamePlay.Instance.ForceSlowMotion();

@@ -25,6 +25,9 @@ public sealed partial class UnitFeedback
         lift = visual.MoveLocalYTo(0, seconds).Eased(Ease.OutBounce).OnComplete(onDone);
     }
 
+    /// <summary>Lasts until the next landing.</summary>
+    public void ShowAboveCrowd() => visual.Sorting = flightSorting;
+
     public void KnockbackFly(Vector2 direction, float forceMultiplier, Action? onDone)
     {
         direction = direction.Normalized();
@@ -36,7 +39,8 @@ public sealed partial class UnitFeedback
         var end = Yard.Clamp(Unit.Position + direction * distance * forceMultiplier);
         flight = new Flight(Unit.Position, end, visual.LocalPosition.Y, maxHeight * forceMultiplier, onDone);
         IsFlying = true;
-        (visual.LocalRotation, visual.Sorting) = (0, flightSorting);
+        visual.LocalRotation = 0;
+        ShowAboveCrowd();
         lift = this.TweenValue(0, 1, duration, showFlight).Eased(Ease.Linear).OnComplete(endFlight);
         Spin(direction);
         ShedDebris();
