@@ -10,8 +10,7 @@ public sealed class TutorialFrameworkTests : ShellTest
 
     private static bool IsGuiding => Overlay.panel.IsActive || Overlay.handRT.IsActive || Overlay.messTop_Txt.IsActive;
 
-    private IEnumerable<string> Reported =>
-        Host.Events("appsflyer").Where(line => line.StartsWith("af_tutorial_completion")).Select(line => line.Split('=')[^1]);
+    private IEnumerable<string> Reported => Host.ReportedTutorials;
 
     [Fact]
     public void Only_the_target_can_be_tapped_and_its_own_handler_runs_first()

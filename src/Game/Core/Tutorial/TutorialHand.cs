@@ -24,13 +24,15 @@ public sealed class TutorialHand : Behaviour
     /// <summary>Where the glove waits between two taps.</summary>
     public required Vector2 hover;
 
-    private SceneObject? target;
     private SceneObject? dragEnd;
     private float startedAt;
 
+    /// <summary>Null for a hand that taps where it stands.</summary>
+    public SceneObject? Target { get; private set; }
+
     public void PointAt(SceneObject position)
     {
-        (target, dragEnd, startedAt) = (position, position.Get<TutorialDragPath>()?.to, Time.UnscaledNow);
+        (Target, dragEnd, startedAt) = (position, position.Get<TutorialDragPath>()?.to, Time.UnscaledNow);
         Object.SetActive(true);
         Pose();
     }
@@ -42,8 +44,8 @@ public sealed class TutorialHand : Behaviour
     private void Pose()
     {
         float time = (Time.UnscaledNow - startedAt) % (dragEnd is null ? TapSeconds : DragSeconds);
-        if (target is not null)
-            Object.Position = Vector2.Lerp(target.Position, (dragEnd ?? target).Position, DragTravel.At(time));
+        if (Target is not null)
+            Object.Position = Vector2.Lerp(Target.Position, (dragEnd ?? Target).Position, DragTravel.At(time));
 
         float lift = (dragEnd is null ? TapLift : DragLift).At(time);
         if (lift == 0 && glove.Sprite != pressed)
@@ -57,7 +59,7 @@ public sealed class TutorialHand : Behaviour
     // The glove hangs to the lower right of its fingertip: near those edges it comes from the other side.
     private Vector2 InwardMirror()
     {
-        var tip = (target ?? Object).Position;
+        var tip = (Target ?? Object).Position;
         var reach = (Vector2.Abs(hover) + glove.Size * new Vector2(1 - glove.Pivot.X, glove.Pivot.Y)) * Object.WorldMatrix.M11;
         return new Vector2(tip.X + reach.X > Display.Size.X ? -1 : 1, tip.Y < reach.Y ? -1 : 1);
     }

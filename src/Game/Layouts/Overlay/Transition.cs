@@ -21,9 +21,9 @@ internal static class Transition
     {
         var figure = Theme.Figure(unit, "idle", 1.3f, out var body).At(x, -340);
         body.Playing(
-            new Clip("run", 0.6f)
-                .Key(body, Keyed.Y, (0, 0), (0.15f, 22, Ease.OutQuad), (0.3f, 0, Ease.InQuad), (0.45f, 22, Ease.OutQuad), (0.6f, 0, Ease.InQuad))
-                .Key(body, Keyed.Rotation, (0, -10), (0.3f, 4), (0.6f, -10)),
+            new Clip("run", 0.3f)
+                .Key(body, Keyed.Y, (0, 0), (0.15f, 24, Ease.OutQuad), (0.3f, 0, Ease.InQuad))
+                .Key(body, Keyed.Rotation, (0, -12), (0.15f, -2), (0.3f, -12)),
             loops: true);
         return figure;
     }

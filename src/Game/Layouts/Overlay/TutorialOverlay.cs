@@ -22,7 +22,8 @@ internal static class TutorialOverlay
     }
 
     private static Widget Speech(out Label message) => new Widget("Speech").Sized(1000, 250).Inactive().With(
-        Theme.Panel(Swatch.Cream).Stretched(250, 0, 0, 0).With(new Image(Art.Texture("Theme/bubble_tail")).At(Anchor.Left, -18, 16)),
+        Theme.Panel(Swatch.Cream).Stretched(250, 0, 0, 0).With(
+            new Image(Art.Texture("Theme/bubble_tail")).At(Anchor.Left, -18, 16)),
         Portrait().At(Anchor.Left, 106, 10),
         Theme.Body("", 54).Stretched(290, 26, 40, 58).Keep(out message));
 

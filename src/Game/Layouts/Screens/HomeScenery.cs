@@ -47,7 +47,8 @@ internal static class HomeScenery
     }
 
     /// <summary>A figure that breathes, and once in each period hops into another pose.</summary>
-    private static Widget Actor(string unit, string pose, float x, float y, float scale, float period, float actsAt, float facing = 1)
+    private static Widget Actor(
+        string unit, string pose, float x, float y, float scale, float period, float actsAt, float facing = 1)
     {
         var figure = Theme.Figure(unit, "idle", scale, out var idle).At(x, y).Scaled(scale * facing, scale);
         var acting = Theme.Standing(Art.Figure(unit, pose));
@@ -55,7 +56,7 @@ internal static class HomeScenery
         var hop = new Widget().With(breath);
         float rests = actsAt + 0.75f;
         var fidget = new Clip("fidget", period)
-            .Key(hop, Keyed.ScaleY, (actsAt - 0.15f, 1), (actsAt, 0.86f), (actsAt + 0.1f, 1.06f), (actsAt + 0.4f, 0.92f), (rests, 1))
+            .Key(hop, Keyed.ScaleY, (actsAt - 0.15f, 1), (actsAt, 0.86f), (actsAt + 0.1f, 1.06f), (rests, 1))
             .Key(hop, Keyed.Y, (actsAt, 0), (actsAt + 0.2f, 26, Ease.OutQuad), (actsAt + 0.4f, 0, Ease.InQuad))
             .Key(idle, Keyed.Alpha, (actsAt, 1), (actsAt + Instant, 0), (rests, 0), (rests + Instant, 1))
             .Key(acting, Keyed.Alpha, (actsAt, 0), (actsAt + Instant, 1), (rests, 1), (rests + Instant, 0));

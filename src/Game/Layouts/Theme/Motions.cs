@@ -21,6 +21,7 @@ public static class Motions
 
         public T FadingIn() => node.Playing(new Clip(ClipName, 0.2f).Key(node, Keyed.Alpha, (0, 0), (0.2f, 1)), loops: false);
 
-        public T Playing(Clip clip, bool loops) => node.With(new Animator(clip) { DefaultClip = clip.Name, LoopsDefault = loops });
+        public T Playing(Clip clip, bool loops) =>
+            node.With(new Animator(clip) { DefaultClip = clip.Name, LoopsDefault = loops });
     }
 }

@@ -11,7 +11,8 @@ public static partial class Theme
         var avatar = new Widget("Avatar").Sized(124, 132).At(Anchor.Left, 92).Solid().With(
             CardFrame(Swatch.Purple).Stretched(),
             new Widget().Stretched(8, 8, 8, 26).Masked().With(
-                new Image(Assets.Load<Sprite>("Atlas/Avatar#Dude_0")).Sized(150, 170).At(Anchor.Top, 12, -84).Keep(out var face)));
+                new Image(Assets.Load<Sprite>("Atlas/Avatar#Dude_0")).Sized(150, 170).At(Anchor.Top, 12, -84)
+                    .Keep(out var face)));
         avatar.Add(new UIButtonCheat());
         var name = Title("Player", 50).Aligned(Anchor.Left).Sized(260, 80).At(Anchor.Left, 304, 6);
         var coins = CoinCounter();
