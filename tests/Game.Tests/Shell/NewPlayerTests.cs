@@ -7,9 +7,9 @@ public sealed class NewPlayerTests : IDisposable
 
     private readonly GameHost host = GameHost.Started();
 
-    private static UIManager UI => UIManager.Instance;
+    private static Behaviour? Front => UIManager.Instance.TopPopup ?? (Behaviour?)UIManager.Instance.CurrentScreen;
 
-    private static bool HasLearntAll => Enum.GetValues<TutorialID>().All(DataManager.Save.Tut.IsTutDone);
+    private static bool HasLearntAll => Enum.GetValues<TutorialID>().All(IsDone);
 
     private static TutorialHand? Hand => Scenes.FindAll<TutorialHand>().LastOrDefault();
 
@@ -26,10 +26,10 @@ public sealed class NewPlayerTests : IDisposable
     [Fact]
     public void A_crash_at_any_step_leaves_a_way_on()
     {
-        HashSet<(TutorialID?, Vector2)> met = [];
+        HashSet<(TutorialID?, string?)> met = [];
         PlayThrough(beforeMove: () =>
         {
-            var step = (TutorialManager.Instance.Running, TutorialUI.Instance.handRT.Target?.Offset ?? default);
+            var step = (TutorialManager.Instance.Running, TutorialUI.Instance.handRT.Target?.ToString());
             if (Hand is null || !met.Add(step))
                 return;
 
@@ -39,6 +39,8 @@ public sealed class NewPlayerTests : IDisposable
 
         Assert.InRange(met.Count, 9, 20);
     }
+
+    private static bool IsDone(TutorialID tutorial) => DataManager.Save.Tut.IsTutDone(tutorial);
 
     private void PlayThrough(Action beforeMove)
     {
@@ -53,7 +55,7 @@ public sealed class NewPlayerTests : IDisposable
                 PlayOn();
         }
 
-        Assert.True(HasLearntAll, $"Stuck at level {DataManager.Save.Level.levelId} on {UI.TopPopup ?? (Behaviour?)UI.CurrentScreen}.");
+        Assert.True(HasLearntAll, $"Stuck at level {DataManager.Save.Level.levelId} on {Front}.");
         Assert.InRange(DataManager.Save.Level.levelId, 3, 7);
     }
 
@@ -61,6 +63,8 @@ public sealed class NewPlayerTests : IDisposable
     {
         host.Step();
         host.StepUntil(() => !MainGame.Instance.IsChangingScene && !UIManager.Extra.transition.IsActive);
+        if (host.Ad is not null)
+            host.SkipAd();
         host.Advance(0.8f);
     }
 
@@ -76,9 +80,42 @@ public sealed class NewPlayerTests : IDisposable
     private void PlayOn()
     {
         Assert.False(TutorialUI.Instance.panel.IsActive, "The game is dimmed with no hand.");
-        switch (UI.TopPopup ?? (Behaviour?)UI.CurrentScreen)
+        switch (Front)
         {
-            //CASES
+            // After a crash nothing points back to a tab's own lessons; they wait for the next visit.
+            case UIHomeScreen when IsDone(TutorialID.Tut_Shop) && !IsDone(TutorialID.Tut_Shop_OpenPack):
+                host.Player.Tap("Shop");
+                break;
+            case UIHomeScreen when IsDone(TutorialID.Tut_Squad):
+                host.Player.Tap("Guys");
+                break;
+            case UICollectionScreen album:
+                host.Player.Tap(album.Object.GetAll<UICollectCardUnit>()[0]);
+                break;
+            case UIHomeScreen home:
+                host.Player.Tap(home.playBtn);
+                break;
+            case UIPopupSelectLevel levels:
+                host.Player.Tap(levels.selectItems[0].button);
+                break;
+            case UIGameScreen game when host.Player.CanReach(game.BuildDeck.deployBtn):
+                host.FillDeck();
+                host.Deploy();
+                break;
+            case UIGameScreen game when host.Player.CanReach(game.SpawnDeck.fightBtn):
+                host.SpawnGuys();
+                host.StartFight();
+                host.AwaitOutcome();
+                break;
+            case ResultPopup when host.Player.CanReach("Continue"):
+                host.Player.Tap("Continue");
+                break;
+            case UIPopupOpenPack:
+                host.Player.TapAt(Display.Bounds.Center);
+                break;
+            case UIShopScreen:
+                host.Player.Tap("Home");
+                break;
         }
     }
 }

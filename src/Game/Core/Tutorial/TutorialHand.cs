@@ -41,11 +41,15 @@ public sealed class TutorialHand : Behaviour
 
     protected override void OnLateFrame() => Pose();
 
+    // On a button it keeps to one side, clear of the words.
+    private static Vector2 SpotOn(SceneObject target) =>
+        target is Button button ? button.ScreenRect.PointAt(new Vector2(0.8f, 0.5f)) : target.Position;
+
     private void Pose()
     {
         float time = (Time.UnscaledNow - startedAt) % (dragEnd is null ? TapSeconds : DragSeconds);
         if (Target is not null)
-            Object.Position = Vector2.Lerp(Target.Position, (dragEnd ?? Target).Position, DragTravel.At(time));
+            Object.Position = Vector2.Lerp(SpotOn(Target), SpotOn(dragEnd ?? Target), DragTravel.At(time));
 
         float lift = (dragEnd is null ? TapLift : DragLift).At(time);
         if (lift == 0 && glove.Sprite != pressed)
@@ -59,7 +63,7 @@ public sealed class TutorialHand : Behaviour
     // The glove hangs to the lower right of its fingertip: near those edges it comes from the other side.
     private Vector2 InwardMirror()
     {
-        var tip = (Target ?? Object).Position;
+        var tip = SpotOn(Target ?? Object);
         var reach = (Vector2.Abs(hover) + glove.Size * new Vector2(1 - glove.Pivot.X, glove.Pivot.Y)) * Object.WorldMatrix.M11;
         return new Vector2(tip.X + reach.X > Display.Size.X ? -1 : 1, tip.Y < reach.Y ? -1 : 1);
     }
