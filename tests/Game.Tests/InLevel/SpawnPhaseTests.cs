@@ -24,8 +24,11 @@ public class SpawnPhaseTests
         Assert.Equal([false, true], cards.Select(card => card.selectObj.IsActive));
         Assert.Equal(LevelController.Config.meatAmount - first - second, meat.Value);
 
-        host.Runtime.Invoke(() => LevelController.Instance.AddMeat(40));
-        Assert.True(host.Player.Sees("+40"));
+        int before = meat.Value;
+        host.Player.Tap(host.GameScreen.SpawnDeck.meatAdsBtn);
+        host.Player.TapWhenReady("Watch");
+        host.WatchAd();
+        Assert.True(host.Player.Sees($"+{LevelController.Instance.MeatAmount - before}"));
         Assert.Equal($"{LevelController.Instance.MeatAmount}", meat.amountTxt.Text);
     }
 
@@ -52,6 +55,31 @@ public class SpawnPhaseTests
         host.TapField();
         host.StepUntil(() => host.Player.Sees("Not enough meat"));
         Assert.Equal((5, 0), (Spawned, host.GameScreen.MeatInfo.Value));
+    }
+
+    [Theory]
+    [InlineData(1, 4, true)] // Exactly a fifth of the meat is left.
+    [InlineData(1, 5, false)]
+    [InlineData(15, 1, true)]
+    [InlineData(16, 1, false)]
+    public void UnspentMeatBringsUpTheHintOnceInARun(int level, int taps, bool hints)
+    {
+        using var host = Deployed(level);
+        Assert.Equal(hints, FightIsHeldBack());
+
+        if (hints)
+            host.Player.TapWhenReady("Spawn More");
+        host.Replay();
+        host.Deploy();
+        Assert.False(FightIsHeldBack());
+
+        bool FightIsHeldBack()
+        {
+            host.SpawnGuys(taps);
+            host.Player.Tap(host.GameScreen.SpawnDeck.fightBtn);
+            host.Advance(0.5f);
+            return !host.GameScreen.Battle.IsActive;
+        }
     }
 
     [Theory]
