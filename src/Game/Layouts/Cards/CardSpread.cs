@@ -27,7 +27,7 @@ internal sealed class CardSpread(Vector2 cell, float largestScale) : LayoutGroup
     // From a square block outwards: fewer columns would make a tower of a small pack on a tall screen.
     private int BestColumns(int count)
     {
-        int best = Math.Max((int)MathF.Ceiling(MathF.Sqrt(count)), 1);
+        int best = Math.Max((int)MathF.Round(MathF.Sqrt(count)), 1);
         for (int columns = best + 1; columns <= count; columns++)
         {
             if (ScaleFor(count, columns) > ScaleFor(count, best))

@@ -13,7 +13,7 @@ internal static class OpenPackPopup
         var spread = new CardSpread(new Vector2(Cards.Width + 26, Cards.Height + NameRoom + 30), largestScale: 1.6f);
         var close = Theme.Tappable(null).Named("Close").Stretched();
         var open = Theme.Tappable(null, Prompt("Tap to open!", 72)).Named("Open").Stretched();
-        var title = Theme.Ribbon("You got", Swatch.Purple, 820, 190).At(Anchor.Top, 0, -230).PoppingIn();
+        var title = Theme.Ribbon("Your new cards!", Swatch.Red, 960, 190).At(Anchor.Top, 0, -230).PoppingIn();
         var content = new Widget("Content").Stretched().With(
             Theme.Backdrop(Swatch.Dark).Stretched(-600),
             Shine.Halo(1700).At(0, PackY),

@@ -18,10 +18,9 @@ internal static class ShopWares
             portrait,
             Theme.Title("", 56).Sized(100, 70).At(Anchor.BottomRight, -62, AbovePrice + 36).Keep(out var amount),
             new Widget("Price").Across(Anchor.Bottom, PriceY, PriceHeight, 22).With(PriceTag(out var cost)),
-            new Image().Sized(116, 76).At(Anchor.TopLeft, 50, -96).Turned(14).Looping(Keyed.Scale, (0, 1), (0.5f, 1.1f), (1, 1))
-                .Keep(out var tag),
+            new Image().Sized(116, 76).At(Anchor.TopLeft, 54, -104).Turned(14).Keep(out var tag),
             SoldOut().Keep(out var soldOut));
-        tag.With(Theme.Title("NEW", 32).Stretched(12, 0, 12, 12));
+        tag.With(Theme.Title("NEW", 32).Stretched(12, 0, 12, 12)).Looping(Keyed.Scale, (0, 1), (0.5f, 1.1f), (1, 1));
         var item = button.Named("Offer").Spanning(0.5f, 0, 0.5f, 1).Add(new UIShopRandomItem
         {
             icon = icon,
@@ -44,14 +43,15 @@ internal static class ShopWares
     {
         var buy = Theme.Tappable(null, PriceTag(out var price)).Named("Buy").Across(Anchor.Bottom, PriceY, PriceHeight, 22);
         var icon = new Image(Art.Texture("Packs/" + UIPopupOpenPack.SkinOf(config.packType)));
-        var display = new Widget("Display").Stretched(10, 0, 18, AbovePrice).With(
-            new Image(Art.Effect("glow")).Tinted(Color.White.WithAlpha(0.6f)).Spanning(-0.04f, 0, 0.5f, 1),
-            icon.Spanning(0.01f, 0, 0.45f, 1.04f).Turned(5),
-            new Widget("Words").Spanning(0.45f, 0.5f, 1, 0.5f).With(
-                Theme.Title("", 42).Across(Anchor.Center, 54, 60).Keep(out var title),
-                Theme.Pill(0.4f).Across(Anchor.Center, -42, 116, 4).With(
-                    Theme.Body("", 30, Color.White).Stretched(14, 6, 14, 6).Keep(out var description))));
-        var item = Theme.CardFrame(SwatchOf(config.packType)).Named($"{config.packType}")
+        var swatch = SwatchOf(config.packType);
+        var display = Theme.Well(Swatch.Dark).Stretched(18, 18, 18, AbovePrice + 6).With(
+            new Widget("Light").Stretched(6).Masked().With(
+                new Image(Art.Effect("rays")).Tinted(swatch.Face).Sized(520).At(new Vector2(0.2f, 0.5f)).Spinning(30)),
+            icon.Spanning(-0.04f, -0.02f, 0.44f, 1.14f).Turned(5),
+            new Widget("Words").Spanning(0.43f, 0.5f, 0.98f, 0.5f).With(
+                Theme.Title("", 39).Across(Anchor.Center, 46, 60).Keep(out var title),
+                Theme.Body("", 29, Swatch.Cream.Face).Aligned(Anchor.Top).Across(Anchor.Center, -42, 104).Keep(out var description)));
+        var item = Theme.CardFrame(swatch).Named($"{config.packType}")
             .With(display, buy, Lock(config.unlockLevel).Keep(out var cover))
             .Add(new UIShopPackItem
             {
@@ -80,7 +80,7 @@ internal static class ShopWares
         Theme.Title("", 46).Sized(150, 70).At(44, 7).Keep(out price));
 
     private static Widget Lock(int level) => new Widget("Lock").Stretched().With(
-        Veil(0.3f),
+        Veil(0.35f),
         new Image(Skins.Button(Swatch.Grey)).Across(Anchor.Bottom, PriceY, PriceHeight, 22).With(
             Theme.Icon("lock", 66).At(-110, 8),
             Theme.Title($"Level {level}", 44).Sized(220, 70).At(40, 7)));

@@ -55,6 +55,7 @@ public sealed class UIShopRandomItem : Behaviour
     {
         RelicReward relic => ResourceManager.Instance.LoadRelicReward((int)relic.relicType),
         UnitReward unit => ResourceManager.Instance.LoadRelicTag(unit.id),
+        ResourceReward resource => ResourceManager.Instance.LoadSprite("Reward_Resource", $"{resource.resourceType}"),
         _ => null,
     };
 
