@@ -50,7 +50,7 @@ internal static class ShopWares
             icon.Spanning(-0.04f, -0.02f, 0.44f, 1.14f).Turned(5),
             new Widget("Words").Spanning(0.43f, 0.5f, 0.98f, 0.5f).With(
                 Theme.Title("", 39).Across(Anchor.Center, 46, 60).Keep(out var title),
-                Theme.Body("", 29, Swatch.Cream.Face).Aligned(Anchor.Top).Across(Anchor.Center, -42, 104).Keep(out var description)));
+                Theme.Body("", 28, Swatch.Cream.Face).Aligned(Anchor.Top).Sized(236, 104).At(0, -42).Keep(out var description)));
         var item = Theme.CardFrame(swatch).Named($"{config.packType}")
             .With(display, buy, Lock(config.unlockLevel).Keep(out var cover))
             .Add(new UIShopPackItem

@@ -8,7 +8,7 @@ internal static class Till
             return true;
 
         Refusal.Show("Not enough coin", ware);
-        // WIRE: UIManager.Instance.ShowPopup<UIPopupNotEnoughCoin>().Forget();
+        UIManager.Instance.ShowPopup<UIPopupNotEnoughCoin>().Forget();
         return false;
     }
 

@@ -108,7 +108,7 @@ public sealed class UIShopRandomItem : Behaviour
         shop?.shopSave.Save();
         Till.Sell(config.rewardString, config.price);
         shop?.UpdateTags();
-        // WIRE: UIManager.Instance.ShowPopup<UIPopupShowReward>(config.rewardString).Forget();
+        UIManager.Instance.ShowPopup<UIPopupShowReward>(config.rewardString).Forget();
         AdsRulesInGame.LogShopRandomItem(AnalyticsEventInGame.Shop_RandomItem, config.rewardString);
     }
 }

@@ -3,7 +3,6 @@ public sealed class UIShopScreen : BaseScreen
     public required UIShopRandom shopRandom;
     public required UIShopPack shopPack;
     public required UITopInfo topInfo;
-    public readonly ShopSave shopSave = DataManager.Save.Shop;
 
     public override void Init()
     {
