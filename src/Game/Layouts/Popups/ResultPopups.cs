@@ -1,11 +1,11 @@
 internal static class ResultPopups
 {
-    private const float FrameY = 10;
+    private const float FrameY = -20;
     private const float FrameHeight = 690;
     private const float RibbonY = FrameY + FrameHeight / 2;
     private const float RewardY = FrameY - 130;
-    private const float UpperButtonY = -460;
-    private const float LowerButtonY = -650;
+    private const float UpperButtonY = -490;
+    private const float LowerButtonY = -680;
 
     public static UIPopupWin Win()
     {
@@ -13,9 +13,9 @@ internal static class ResultPopups
         var popup = new UIPopupWin
         {
             rewardHolder = RewardTiles.Shelf(820).At(0, RewardY),
-            btnX2RewardAds = Theme.Button("x2 Reward", Swatch.Yellow, 600, 160, icon: "ad").At(0, UpperButtonY).PoppingIn(),
-            continueBtn = Theme.Button("Continue", Swatch.Green, 450, 150).At(-240, LowerButtonY).PoppingIn(),
-            nextBtn = Theme.Button("Next Level", Swatch.Blue, 450, 150).At(240, LowerButtonY).PoppingIn(),
+            btnX2RewardAds = Theme.Button("x2 Reward", Swatch.Yellow, 600, 160, icon: "ad").PoppingIn(),
+            continueBtn = Theme.Button("Continue", Swatch.Green, 450, 150).At(-240, 0).PoppingIn(),
+            nextBtn = Theme.Button("Next Level", Swatch.Blue, 450, 150).At(240, 0).PoppingIn(),
             tutHand = Theme.Hand().Widget.At(120, -20),
             sg = parts.Guys,
             winAnim = ResultGuys.Entrance,
@@ -27,8 +27,9 @@ internal static class ResultPopups
         };
         popup.continueBtn.With(popup.tutHand).Clicked += popup.OnContinue;
         popup.nextBtn.Clicked += popup.OnNext;
-        var halo = Shine.Halo(1700).At(0, RibbonY + 150);
-        return parts.Assemble(popup, halo, popup.rewardHolder, popup.btnX2RewardAds, popup.nextBtn, popup.continueBtn, Confetti());
+        var buttons = new Column { Align = 0, Spacing = 35 }.Sized(1000, 350).At(0, (UpperButtonY + LowerButtonY) / 2).With(
+            popup.btnX2RewardAds, new Widget("Ways on").Sized(1000, 150).With(popup.nextBtn, popup.continueBtn));
+        return parts.Assemble(popup, Shine.Halo(1700).At(0, RibbonY + 170), popup.rewardHolder, buttons, Confetti());
     }
 
     public static UIPopupLose Lose()
@@ -103,7 +104,7 @@ internal static class ResultPopups
         public Parts(string title, Swatch ribbon, Swatch progress, Skeleton guys)
         {
             Guys = guys;
-            Bar = Theme.Bar(progress, out var fill).Sized(720, 80).At(0, 180).With(Theme.Title("", 48).Keep(out var percent));
+            Bar = Theme.Bar(progress, out var fill).Sized(690, 80).At(0, 180).With(Theme.Title("", 48).Keep(out var percent));
             Fill = fill;
             Percent = Bar.Add(new NumberTween { numberText = percent, suffix = "%" });
             Coins = new CoinFlight
@@ -130,7 +131,7 @@ internal static class ResultPopups
         {
             Coins.Arrived += popup.OnCoinSound;
             var content = new Widget("Content").Stretched()
-                .With(backdrop, Guys.Widget.At(0, RibbonY - 40), frame)
+                .With(backdrop, Guys.Widget.At(0, RibbonY + 10), frame)
                 .With(front)
                 .With(Coins.counter.Widget.At(Anchor.TopLeft, 190, -90), Coins.coins, Coins);
             return Theme.Popup(popup, content);

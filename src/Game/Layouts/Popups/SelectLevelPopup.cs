@@ -21,7 +21,7 @@ internal static class SelectLevelPopup
             Theme.CardFrame(Swatch.Green).Stretched().Keep(out var back),
             Stage(out var leader, out var escorts),
             Theme.Title("", 76).Aligned(Anchor.Left).Sized(320, 96).At(Anchor.TopLeft, 200, -74).Keep(out var mode),
-            Theme.Title("", 38).Aligned(Anchor.TopLeft).Sized(380, 190).At(Anchor.TopLeft, 232, -218).Keep(out var info),
+            Theme.Title("", 44).Aligned(Anchor.TopLeft).Sized(360, 200).At(Anchor.TopLeft, 222, -222).Keep(out var info),
             Theme.Icon("ad", 104).At(Anchor.TopLeft, 350, -72).Turned(-8).Keep(out var ad));
         var card = button.Named("Mode").Sized(CardWidth, CardHeight).Add(new UISelectLevelItem
         {
@@ -44,11 +44,11 @@ internal static class SelectLevelPopup
     private static Widget Stage(out Image leader, out List<Image> escorts)
     {
         leader = Enemy(0, 230, 1.1f);
-        escorts = [Enemy(-128, 140, 0.8f), Enemy(128, 140, 0.9f)];
+        escorts = [Enemy(130, 130, 0.8f), Enemy(-140, 130, 0.9f)];
         return new Widget("Enemies").At(Anchor.BottomRight, -220, 48).With(
-            new Widget().Sized(420, CardHeight - 40).At(0, 120).Masked().With(
-                new Image(Art.Effect("rays")).Sized(520).Faded(0.55f).Spinning(30),
-                new Image(Art.Effect("glow")).Sized(380).Faded(0.6f)),
+            new Widget().Sized(CardWidth - 20, CardHeight - 40).At(-200, 120).Masked().With(
+                new Image(Art.Effect("rays")).Sized(640).At(200, 0).Faded(0.55f).Spinning(30),
+                new Image(Art.Effect("glow")).Sized(380).At(200, 0).Faded(0.6f)),
             new Image(Art.Effect("shadow")) { KeepsAspect = false }.Sized(360, 44).At(0, 8),
             leader).With(escorts);
     }

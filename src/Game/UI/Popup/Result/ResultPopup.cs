@@ -17,12 +17,15 @@ public abstract class ResultPopup : BasePopup
     public required NumberTween progressTween;
     public required CoinFlight coinFly;
 
+    private (int Destroyed, int Total) progress;
+
     protected static int LevelId => DataManager.Save.Level.levelId;
 
     public override void Open(object? obj)
     {
         base.Open(obj);
         StopRoutines();
+        progress = LevelController.Existing?.ProgressGameplay ?? default;
         continueBtn.SetActive(false);
         progressRoot.KillTweens();
         (progressRoot.LocalScale, progressFill.FillAmount, progressTween.Current) = (Vector2.One, 0, 0);
@@ -41,11 +44,10 @@ public abstract class ResultPopup : BasePopup
 
     protected void ShowProgress()
     {
-        var (destroyed, total) = LevelController.Instance.ProgressGameplay;
-        double ratio = (double)destroyed / Math.Max(total, 1);
-        progressTween.AnimateNumber(0, (int)(destroyed * 100L / Math.Max(total, 1)), ProgressSeconds);
+        double percent = progress.Destroyed * 100.0 / Math.Max(progress.Total, 1);
+        progressTween.AnimateNumber(0, (int)percent, ProgressSeconds);
         progressRoot.Sequence()
-            .Append(progressFill.FillTo((float)ratio, ProgressSeconds).Eased(Ease.Linear))
+            .Append(progressFill.FillTo((float)percent / 100, ProgressSeconds).Eased(Ease.Linear))
             .Append(progressRoot.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.OutBack))
             .Append(progressRoot.ScaleTo(1, PulseSeconds).Eased(Ease.InBack));
     }

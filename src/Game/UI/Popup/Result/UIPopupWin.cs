@@ -55,10 +55,8 @@ public sealed class UIPopupWin : ResultPopup
 
     public void OnContinue()
     {
-        // The win has moved the player on already.
-        MainGame.Instance.ReturnHome(LevelId - 1);
+        GoHome();
         DoneTut();
-        Close();
     }
 
     protected override void OnCreate() => btnX2RewardAds.Clicked += OnX2RewardAds;
@@ -66,6 +64,13 @@ public sealed class UIPopupWin : ResultPopup
     protected override void OnDisable() => rewardItems.Clear();
 
     private static void DoneTut() => TutorialManager.Instance.MarkDone(TutorialID.Tut_Win_Continue);
+
+    private void GoHome()
+    {
+        // The win has moved the player on already.
+        MainGame.Instance.ReturnHome(LevelId - 1);
+        Close();
+    }
 
     private IEnumerable<Wait> ShowDelay()
     {
@@ -75,8 +80,8 @@ public sealed class UIPopupWin : ResultPopup
         yield return Wait.Seconds(LongBeat);
         if (rewards.Count == 0)
         {
-            // There is nothing to show, and no other way out of the finished battle.
-            OnContinue();
+            // Only closing would leave the player on a finished battlefield.
+            GoHome();
             yield break;
         }
 
