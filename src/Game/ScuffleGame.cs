@@ -30,6 +30,7 @@ public sealed class ScuffleGame : IGame
         RewardTiles.Register(catalogue);
         AddressableManager.RegisterLabels(catalogue);
         BattleLayouts.Register(catalogue);
+        RelicLayouts.Register(catalogue);
     }
 
     public void BeforeFirstScene() => FacebookSdkBootstrap.AutoBootstrap();

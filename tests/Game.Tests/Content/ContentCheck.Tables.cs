@@ -49,6 +49,7 @@ internal sealed partial class ContentCheck
     {
         Require(relic.relicName.ToString() == relic.Name, $"it calls itself {relic.relicName}");
         Require(relic is { relicNameDisplay.Length: > 0, description.Length: > 0, icon: not null }, "it lacks a text or icon");
+        Require(relic.BuildLogic()?.GetRelicName() == relic.relicName, "it lacks a layout of its own");
         Require(relic.cardCost is [_, > 0, > 0], "it needs the card costs of three levels");
         Require(obtainable.Contains(relic.Name), "no reward or pool gives this relic");
     }

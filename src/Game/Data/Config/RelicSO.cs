@@ -22,6 +22,9 @@ public sealed class RelicSO : GameConfigSO
 
     public RelicName GetRelicName() => relicName;
 
+    /// <summary>A new behaviour, in no scene yet.</summary>
+    public RelicBase? BuildLogic() => relicPrefab?.Build().Object.Get<RelicBase>();
+
     public int LevelMax() => cardCost.Count;
 
     /// <summary>The cards needed to reach a level from 1 to <see cref="LevelMax"/>.</summary>

@@ -27,14 +27,13 @@ internal static class BattleEffects
 
     public static readonly Layout<SceneObject> Mud = Burst(() => [Chips("drop", 2, 0.4f, Color.FromRgb(0x9a6a42))]);
 
+    public static Layout<SceneObject> Burst(Func<ParticleStyle[]> styles) =>
+        new(() => OneShot(Array.ConvertAll(styles(), style => new Particles(style))));
+
     /// <summary>Plays its emitters once and returns to its pool when the longest is over.</summary>
-    public static Layout<SceneObject> Burst(Func<ParticleStyle[]> styles) => new(() =>
-    {
-        var emitters = styles();
-        return new SceneObject("Burst").Sorted(SortLayer.Effects)
-            .With(emitters.Select(style => new Particles(style)))
-            .With(new AutoDespawn { lifeTime = emitters.Max(style => style.Life.Max) });
-    });
+    public static SceneObject OneShot(Particles[] emitters) => new SceneObject("Burst").Sorted(SortLayer.Effects)
+        .With(emitters)
+        .With(new AutoDespawn { lifeTime = emitters.Max(emitter => emitter.Style.Life.Max) });
 
     private static ParticleStyle[] Landing(float size)
     {
@@ -52,7 +51,7 @@ internal static class BattleEffects
         Angle = (-30, 30),
     };
 
-    private static ParticleStyle Chips(string sprite, int count, float width, Color color) => new(Art.Effect(sprite))
+    public static ParticleStyle Chips(string sprite, int count, float width, Color color) => new(Art.Effect(sprite))
     {
         Burst = count,
         Life = (0.3f, 0.42f),
@@ -65,7 +64,7 @@ internal static class BattleEffects
         Colors = [color],
     };
 
-    private static ParticleStyle Cloud(string sprite, float direction, float size, Color color) => new(Art.Effect(sprite))
+    public static ParticleStyle Cloud(string sprite, float direction, float size, Color color) => new(Art.Effect(sprite))
     {
         Burst = 3,
         Life = (0.35f, 0.55f),
@@ -82,7 +81,7 @@ internal static class BattleEffects
         Colors = [color],
     };
 
-    private static ParticleStyle Ripple(float width) => new(Art.Effect("shockwave"))
+    public static ParticleStyle Ripple(float width) => new(Art.Effect("shockwave"))
     {
         Burst = 1,
         Life = 0.3f,

@@ -19,6 +19,7 @@ internal static class UnitLayout
             feedback,
             new StatController { stats = new UnitStats(), health = new UnitHealth() },
             Attack(data.type, visual, feedback, physique),
+            isAlly ? RelicLayouts.Holder(root, feedback.visual, physique.Height) : null,
             new CrowdAgent { Radius = physique.Radius },
             new CircleCollider { Layer = isAlly ? BattleLayers.Ally : BattleLayers.Enemy, Radius = physique.Radius + ElbowRoom });
         UnitBase unit = data.type switch

@@ -4,6 +4,7 @@ public static class BattleLayers
     public const int Obstacle = 0;
     public const int Ally = 1;
     public const int Enemy = 2;
+    public const int Trap = 3;
 
     public static LayerMask Obstacles => LayerMask.Of(Obstacle);
 

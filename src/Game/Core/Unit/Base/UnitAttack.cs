@@ -37,6 +37,9 @@ public sealed class UnitAttack : UnitPart
 
     public bool UseAttackVfx2 { get; set; }
 
+    /// <summary>How much faster than usual the swing plays. It takes longer than most cooldowns, so a buff must shorten both.</summary>
+    public float Haste { get; set; } = 1;
+
     private float Cooldown => baseAttackCooldown / attackSpeedMultiplier;
 
     public void Set(UnitBase unit)
@@ -81,7 +84,7 @@ public sealed class UnitAttack : UnitPart
             return;
 
         ShowPunchVfx(false);
-        CallAfter(RecoverySeconds, recover);
+        CallAfter(RecoverySeconds / Haste, recover);
     }
 
     public void NotifySpecialAttackComplete()
@@ -124,14 +127,18 @@ public sealed class UnitAttack : UnitPart
     private void Perform(SceneObject target)
     {
         IsAttacking = true;
-        // WIRE: if (Unit.relic is { } relic && relic.TryTriggerSpecialAttack(out bool waitForComplete))
-        //     PerformSpecial(target, waitForComplete); else
-        PerformNormal(target);
+        if (Unit.relic is { } relic && relic.TryTriggerSpecialAttack(out bool waitForComplete))
+            PerformSpecial(target, waitForComplete);
+        else
+            PerformNormal(target);
     }
 
-    // WIRE: private once it is called
-    internal void PerformSpecial(SceneObject target, bool waitForComplete)
+    private void PerformSpecial(SceneObject target, bool waitForComplete)
     {
+        // A relic that found nobody to hit has reported its end already, and would be waited for in vain.
+        if (!IsAttacking)
+            return;
+
         isSpecialAttacking = true;
         visual.SpecialAttackState();
         feedback.AttackForce(target);
@@ -152,7 +159,7 @@ public sealed class UnitAttack : UnitPart
 
         feedback.AttackForce(target);
         ShowPunchVfx(true);
-        CallAfter(SwingSeconds, endAttack);
+        CallAfter(SwingSeconds / Haste, endAttack);
     }
 
     private void DealDamage()
@@ -177,7 +184,7 @@ public sealed class UnitAttack : UnitPart
     private void Recover()
     {
         Relax();
-        // WIRE: Unit.relic?.OnAttackPerformed();
+        Unit.relic?.OnAttackPerformed();
     }
 
     private void Relax()

@@ -25,7 +25,7 @@ public abstract partial class UnitBase
 
         this.fromUnit = fromUnit;
         Health.Absorb(damage);
-        // WIRE: relic?.OnTakeDamage(fromUnit, damage, HealthRatio);
+        relic?.OnTakeDamage(fromUnit, damage, HealthRatio);
         if (Health.CurrentHealth <= 0)
             Die();
         else
@@ -46,6 +46,7 @@ public abstract partial class UnitBase
         CancelStun();
         ChangeState(UnitStateEnum.Die);
         data.sfxConfig?.PlayDeathSound();
+        relic?.OnOwnerFall();
         this.PostEvent(EventID.Unit_Die, this);
     }
 
@@ -63,6 +64,7 @@ public abstract partial class UnitBase
         bodyCollider.Enabled = true;
         agent.Enabled = !feedback.IsFlying;
         feedback.StandUp();
+        MainGame.Cam.AddTargetSafe(Object, CameraController.UnitWeight, CameraController.UnitRadius);
         Show(UnitStateEnum.Idle);
         UpdateState();
         this.PostEvent(EventID.Unit_Revive, this);

@@ -10,8 +10,7 @@ public abstract partial class UnitBase : Behaviour, IDamageable, ICombatEntity
     public readonly UnitFeedback feedback;
     public readonly StatController statController;
     public readonly UnitAttack attack;
-
-    // WIRE: public UnitRelic? relic; and the accessor Relic
+    public readonly UnitRelic? relic;
     public readonly CrowdAgent agent;
     public readonly CircleCollider bodyCollider;
 
@@ -27,7 +26,7 @@ public abstract partial class UnitBase : Behaviour, IDamageable, ICombatEntity
 
     protected UnitBase(UnitParts parts)
     {
-        (data, visual, feedback, statController, attack, agent, bodyCollider) = parts;
+        (data, visual, feedback, statController, attack, relic, agent, bodyCollider) = parts;
         (endStun, land) = (EndStun, Land);
     }
 
@@ -36,6 +35,8 @@ public abstract partial class UnitBase : Behaviour, IDamageable, ICombatEntity
     public UnitVisual Visual => visual;
 
     public UnitAttack Attack => attack;
+
+    public UnitRelic? Relic => relic;
 
     public UnitFeedback Feedback => feedback;
 
@@ -75,7 +76,7 @@ public abstract partial class UnitBase : Behaviour, IDamageable, ICombatEntity
         (this.id, this.level) = (id, level);
         visual.Set();
         attack.Set(this);
-        // WIRE: relic?.Init(this);
+        relic?.Init(this);
         InitStat();
 
         stopDistance = Math.Max(stopDistance, agent.Radius);
@@ -96,10 +97,28 @@ public abstract partial class UnitBase : Behaviour, IDamageable, ICombatEntity
         Stats.SetBaseValue(StatType.AttackRange, row.attackRange);
 
         attack.SetAttackDamage(Stats.GetStat(StatType.Attack));
-        attack.SetAttackSpeed(Stats.GetStat(StatType.AttackSpeed));
         attack.SetAttackRange(Stats.GetStat(StatType.AttackRange));
         (Health.CurrentShield, Health.CurrentHealth) = (0, row.hp);
+        ApplySpeedStats();
+    }
+
+    /// <summary>Call it when a speed modifier comes or goes.</summary>
+    public void ApplySpeedStats()
+    {
+        var attackSpeed = Stats.Stats[StatType.AttackSpeed];
+        attack.SetAttackSpeed(attackSpeed.Value);
+        attack.Haste = attackSpeed.Value > attackSpeed.BaseValue ? attackSpeed.Value / attackSpeed.BaseValue : 1;
         moveSpeed = Stats.GetStat(StatType.MoveSpeed);
+    }
+
+    public void Resize(float factor)
+    {
+        Object.LocalScale *= factor;
+
+        // The collider shrinks too, so foes must come closer to reach it. Growing takes no more room: his reach stays.
+        float footing = Math.Min(factor, 1);
+        agent.Radius *= footing;
+        stopDistance *= footing;
     }
 
     public void RandomizeFacing() => visual.Facing(new Vector2(Dice.Range(-1f, 1f), 0).Normalized());
@@ -107,10 +126,7 @@ public abstract partial class UnitBase : Behaviour, IDamageable, ICombatEntity
     /// <summary>Joins in after a short random delay, so that a side does not move as one.</summary>
     public void StartAction() => CallAfter(Dice.Range(ShortestStartDelay, LongestStartDelay), BeginActing);
 
-    public void UpdateSkill()
-    {
-        // WIRE: relic?.OnUpdate();
-    }
+    public void UpdateSkill() => relic?.OnUpdate();
 
     public void UpdateBuff()
     {
@@ -135,6 +151,6 @@ public abstract partial class UnitBase : Behaviour, IDamageable, ICombatEntity
         canAction = true;
         if (currentState is not (UnitStateEnum.Stun or UnitStateEnum.Die))
             SetupSpeed(moveSpeed);
-        // WIRE: relic?.OnCombatStart();
+        relic?.OnCombatStart();
     }
 }

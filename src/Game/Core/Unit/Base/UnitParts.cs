@@ -5,5 +5,6 @@ public sealed record UnitParts(
     UnitFeedback Feedback,
     StatController Stats,
     UnitAttack Attack,
+    UnitRelic? Relic,
     CrowdAgent Agent,
     CircleCollider Collider);

@@ -37,6 +37,9 @@ public sealed class UnitVisual : UnitPart
         ShowPose(newState);
     }
 
+    /// <summary>For when a relic starts or stops lending its poses.</summary>
+    public void RefreshPose() => ShowPose(currentState);
+
     public void IdleState() => ShowPose(UnitStateEnum.Idle);
 
     public void MoveState() => ShowPose(UnitStateEnum.Move);
@@ -59,7 +62,7 @@ public sealed class UnitVisual : UnitPart
     public void SetStateSprite(UnitStateEnum state, Sprite defaultSprite) =>
         spriteRen.Sprite = ResolveRelicVisual() is { } look && look.TryGetSprite(state, out var sprite) ? sprite : defaultSprite;
 
-    public UnitRelicVisual? ResolveRelicVisual() => null; // WIRE: Unit.relic?.GetVisualOverride()
+    public UnitRelicVisual? ResolveRelicVisual() => Unit.relic?.GetVisualOverride();
 
     public void Facing(Vector2 direction)
     {

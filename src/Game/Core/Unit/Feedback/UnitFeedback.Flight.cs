@@ -32,8 +32,7 @@ public sealed partial class UnitFeedback
     {
         direction = direction.Normalized();
         Unit.ApplyStun(Math.Max(Dice.Range(stunDurationRange.X, stunDurationRange.Y), duration));
-        CancelLunge();
-        knockbackFeedback.Stop();
+        StopSliding();
         lift.Kill();
 
         var end = Yard.Clamp(Unit.Position + direction * distance * forceMultiplier);

@@ -40,6 +40,12 @@ public sealed partial class UnitFeedback : UnitPart
         returnTween.Kill();
     }
 
+    public void StopSliding()
+    {
+        CancelLunge();
+        knockbackFeedback.Stop();
+    }
+
     public void ShakeWhenGetHit()
     {
         shakeFeedback.Play();

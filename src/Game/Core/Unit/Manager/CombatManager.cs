@@ -27,6 +27,9 @@ public sealed class CombatManager : Behaviour
 
     public bool IsLastUnit => allyAliveCount <= 0 || enemyAliveCount <= 0;
 
+    /// <summary>From the death that starts the finishing sequence, a little before there is a <see cref="Result"/>.</summary>
+    public bool IsDecided => decided is not BattleResult.None;
+
     public void StartCombat()
     {
         (allyAliveCount, enemyAliveCount) = (allies.Count, enemies.Count);
@@ -112,7 +115,7 @@ public sealed class CombatManager : Behaviour
         foreach (var unit in winners)
         {
             unit.SetTarget(null);
-            // WIRE: unit.relic?.EndAllRelics();
+            unit.relic?.EndAllRelics();
         }
 
         LevelController.Instance.LevelDone(alliesWon);

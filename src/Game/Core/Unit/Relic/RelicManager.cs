@@ -30,6 +30,16 @@ public sealed class RelicManager : LiveSingleton<RelicManager>
     public List<RelicSO> GetRelicsForUnit(UnitSO? unitData) =>
         [.. allRelics.Values.Where(relic => save.IsUnlocked(relic.relicName) && CanApplyToUnit(relic, unitData))];
 
+    public RelicInfo GetRelicInfo(RelicName relicName)
+    {
+        var info = new RelicInfo(relicName);
+        if (save.GetRelicData(relicName) is { } saved)
+            info = info with { level = saved.level, amountCard = saved.amountCard, isUnlocked = saved.isUnlocked };
+        return DataManager.Base.GetRelicSO(relicName) is { } relic ? info.With(relic) : info;
+    }
+
+    public List<RelicInfo> GetAllRelicInfos() => [.. Enum.GetValues<RelicName>().Select(GetRelicInfo).Where(info => info.So is not null)];
+
     public void SetMaxCard()
     {
         foreach (var relic in save.relicDict.Values)
