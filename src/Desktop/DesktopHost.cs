@@ -18,7 +18,12 @@ internal sealed class DesktopHost(DataFolder data, IAudioSink? audio, bool alway
 
     public bool AlwaysLogs => alwaysLogs;
 
-    public void WriteLog(LogLevel level, string message) => Terminal.Log(level, message);
+    // The log is on for the first moments of every run, until the game switches it off. Only trouble is worth a line then.
+    public void WriteLog(LogLevel level, string message)
+    {
+        if (alwaysLogs || level is not LogLevel.Info)
+            Terminal.Log(level, message);
+    }
 
     public void ReportFailure(Exception failure) => Terminal.Unhandled(failure);
 }

@@ -35,6 +35,9 @@ public sealed class MainThreadDispatcher
             catch (Exception failure)
             {
                 Log.Error($"[OrvSDK] MainThreadDispatcher: {failure}");
+
+                // The log is off in a running game, and this may be a reward that was never granted.
+                Runtime.Report(failure);
             }
         }
     }

@@ -50,6 +50,16 @@ public sealed class AdsManagerTests : AdsTestBase
     }
 
     [Fact]
+    public void ABannerThatCannotBeHiddenDoesNotFailTheCaller()
+    {
+        StartLoaded(Setup.LevelPlaySingle);
+        Network.Latest("banner").ThrowsOnHide = true;
+        Ads.HideBanner("home");
+
+        AssertLogged("[Quorin] AdsManager HideBanner: System.InvalidOperationException: no view");
+    }
+
+    [Fact]
     public void ShowByIdFollowsTheTableAndLetsAnInterstitialWithoutALevelThrough()
     {
         StartLoaded(Setup.AdMobMulti);

@@ -32,6 +32,18 @@ public sealed class LevelPlayTests : AdsTestBase
     }
 
     [Fact]
+    public void ASecondStartBeforeTheClientHasAnsweredCreatesNothingTwice()
+    {
+        Start();
+        var adapter = new IronSourceAds(LevelPlayUnits());
+        adapter.Initialize();
+        adapter.Initialize();
+        Host.Step();
+
+        Assert.Equal(["banner", "inter", "rewarded"], Network.Ads.Select(ad => ad.UnitId));
+    }
+
+    [Fact]
     public void APlacementWithoutARowIsUnavailableButADirectShowTakesTheDefault()
     {
         var adapter = new IronSourceAds(LevelPlayUnits(

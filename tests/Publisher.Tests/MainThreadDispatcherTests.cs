@@ -24,10 +24,11 @@ public sealed class MainThreadDispatcherTests
     }
 
     [Fact]
-    public void AFailureStopsNothingAndAPostFromWithinWaitsForTheNextTurn()
+    public void AFailureIsReportedButStopsNothingAndAPostFromWithinWaitsForTheNextTurn()
     {
         using var host = HeadlessHost.Empty();
         var dispatcher = MainThreadDispatcher.Current;
+        host.ExpectsFailures = true;
         List<string> ran = [];
         dispatcher.Enqueue(() => dispatcher.Enqueue(() => ran.Add("later")));
         dispatcher.Enqueue(() => throw new InvalidOperationException());
@@ -37,6 +38,7 @@ public sealed class MainThreadDispatcherTests
         dispatcher.ProcessQueue();
         Assert.Equal(["now"], ran);
         Assert.StartsWith("[OrvSDK] MainThreadDispatcher: ", Assert.Single(host.Logged));
+        Assert.IsType<InvalidOperationException>(Assert.Single(host.Failures));
 
         dispatcher.ProcessQueue();
         Assert.Equal(["now", "later"], ran);

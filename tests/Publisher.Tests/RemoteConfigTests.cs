@@ -72,6 +72,20 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void AListenerThatThrowsIsNotTakenForAFailedFetch()
+    {
+        WriteFile("""{ "inter_start_level": "8" }""");
+        host.ExpectsFailures = true;
+        Config.OnFetchCompleted += completions.Add;
+        Config.OnFetchCompleted += _ => throw new InvalidDataException();
+        host.Step(3);
+
+        Assert.Equal(8, Config.inter_start_level);
+        Assert.IsType<InvalidDataException>(Assert.Single(host.Failures));
+        AssertCompleted(true, log: null);
+    }
+
+    [Fact]
     public void AnEditorFetchesAndSendsNothing()
     {
         ServiceClients.Current = ServiceClients.Current with { IsEditor = true };

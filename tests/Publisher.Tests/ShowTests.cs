@@ -104,6 +104,32 @@ public sealed class ShowTests : AdsTestBase
         AssertLogged("[Quorin] AdsManager ShowRewardedVideo: System.InvalidOperationException: no activity");
     }
 
+    [Theory]
+    [MemberData(nameof(Setups))]
+    public void AShowThatRewardsAndThenThrowsEndsOnce(Setup setup)
+    {
+        StartLoaded(setup);
+        Network.Ads.ForEach(ad => (ad.WhileShowing, ad.ThrowsOnShow) = (ad.Reward, true));
+        Show(AdUnitType.RewardedVideo);
+        Host.Step(2);
+
+        Assert.Equal(["fail"], Outcomes);
+    }
+
+    [Theory]
+    [MemberData(nameof(Setups))]
+    public void ACallbackThatThrowsIsReportedAndTheNextAdvertisementStillLoads(Setup setup)
+    {
+        StartLoaded(setup);
+        Host.ExpectsFailures = true;
+        Ads.ShowRewardedVideo(Where, onFail: () => throw new InvalidDataException());
+        Network.OnScreen.Close();
+        Host.Step();
+
+        Assert.IsType<InvalidDataException>(Assert.Single(Host.Failures));
+        Assert.NotEmpty(Network.Loading);
+    }
+
     /// <summary>Leaves the next advertisement loaded, which holds only if the adapter asked for one.</summary>
     private void AssertShow(AdUnitType type, string script, bool succeeds, string[] events)
     {

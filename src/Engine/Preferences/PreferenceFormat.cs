@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Scuffle.Engine;
@@ -7,10 +8,14 @@ namespace Scuffle.Engine;
 /// <summary>One JSON object of key to string.</summary>
 internal static class PreferenceFormat
 {
+    // The default escapes are for JSON inside a web page; here they would turn every quote of a record into a number.
+    private static readonly JsonWriterOptions readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public static ReadOnlySpan<byte> Write(Dictionary<string, string> values)
     {
         var bytes = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true });
+        using var json = new Utf8JsonWriter(bytes, readable);
         json.WriteStartObject();
         foreach (var (key, value) in values)
             json.WriteString(key, value);

@@ -73,8 +73,14 @@ internal sealed class Track
     public bool Seek(double time)
     {
         time -= Delay;
-        if (!IsWanted || (time < 0 && position < 0))
+        if (!IsWanted)
             return false;
+
+        if (time + Slack < 0)
+        {
+            Rewind();
+            return false;
+        }
 
         time = time + Slack >= Length ? Length : Math.Max(time, 0);
         if (time == position)
@@ -84,7 +90,8 @@ internal sealed class Track
         if (position >= 0 && LoopAt(time) > LoopAt(position) && parts.Count > 0)
         {
             Show(LoopAt(position), duration, isRewind: false);
-            Show(LoopAt(time), 0, isRewind: !IsYoyo);
+            if (!IsReturning(LoopAt(time)))
+                RewindParts();
         }
 
         bool isRewind = time < position;
@@ -106,9 +113,26 @@ internal sealed class Track
 
     private long LoopAt(double time) => time == Length || duration <= 0 ? Math.Max(Loops - 1, 0) : (long)(time / duration);
 
+    private bool IsReturning(long loop) => IsYoyo && loop % 2 == 1;
+
+    // Back to before the start, not to the start: for a part that takes no time, that is already its end.
+    private void Rewind()
+    {
+        if (position < 0)
+            return;
+
+        position = -1;
+        if (channel is not null && target is not null)
+            ShowValue(channel, target, 0);
+        else
+            RewindParts();
+    }
+
+    private void RewindParts() => ShowParts(double.NegativeInfinity, isBackwards: true);
+
     private void Show(long loop, double time, bool isRewind)
     {
-        bool isReturning = IsYoyo && loop % 2 == 1;
+        bool isReturning = IsReturning(loop);
         if (isReturning)
             time = duration - time;
 

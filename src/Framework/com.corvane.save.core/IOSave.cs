@@ -58,9 +58,16 @@ public sealed class IOSave(Encoding encoding, string path) : ISave
     private static void DeleteEntry(string entry)
     {
         if (File.Exists(entry))
-            File.Delete(entry);
+            DeleteUnlessHeld(entry);
         else if (Directory.Exists(entry))
             Directory.Delete(entry, recursive: true);
+    }
+
+    // Unix would delete a locked file and so void the lock, such as the one that keeps a second instance out.
+    private static void DeleteUnlessHeld(string file)
+    {
+        File.OpenHandle(file, share: FileShare.None).Dispose();
+        File.Delete(file);
     }
 
     private string PathOf(string key) => System.IO.Path.Combine(Path, key);

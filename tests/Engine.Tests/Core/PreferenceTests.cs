@@ -25,6 +25,14 @@ public class PreferenceTests : EngineTest
         Assert.False(Preferences.HasKey("empty"));
     }
 
+    [Fact]
+    public void The_file_shows_quotes_as_quotes_and_hides_no_invisible_character()
+    {
+        Save("\uFEFF{\"a\":1}");
+        string file = File.ReadAllText(Path.Combine(Host.DataFolder, PreferenceStore.FileName));
+        Assert.Contains("""\uFEFF{\"a\":1}""", file, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{ "key": "ne""")]

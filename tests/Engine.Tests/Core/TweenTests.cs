@@ -67,6 +67,19 @@ public class TweenTests : EngineTest
         AssertHeard("first", "last", "first", "last");
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void A_part_that_takes_no_time_happens_on_every_way_forward(bool yoyo, int times)
+    {
+        Tween Mark(string name) => Owner.FadeTo(0, 0).OnComplete(() => Heard.Add(name));
+        var sequence = Owner.Sequence().Append(Mark("start")).Append(TurnTo(10)).Append(Mark("end"));
+        _ = yoyo ? sequence.Yoyo(times) : sequence.Loop(times);
+        Host.Advance(times);
+
+        AssertHeard("start", "end", "start", "end");
+    }
+
     [Fact]
     public void Only_unscaled_tweens_move_while_time_stands_still()
     {

@@ -86,6 +86,22 @@ public sealed class PlaceholderAdTests : IDisposable
         Assert.Equal(0, lowest.ScreenRect.Min.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLoadingScreensBannerObeysRemoteConfigurationAndIsGoneAtHome(bool enabled)
+    {
+        string file = Path.Combine(host.DataFolder, LocalRemoteConfig.FileName);
+        File.WriteAllText(file, $$"""{ "enable_banner": "{{enabled}}" }""");
+        host.LoadData();
+        var banner = Scenes.FindAll<PlaceholderAdPresenter>().Single().banner;
+        host.Advance(1);
+        Assert.Equal(enabled, Sight.Shows(banner));
+
+        host.Advance(9);
+        Assert.False(Sight.Shows(banner));
+    }
+
     [Fact]
     public void TheGamesThresholdsFollowRemoteConfigurationAcrossScenes()
     {

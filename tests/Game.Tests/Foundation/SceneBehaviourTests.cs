@@ -21,6 +21,21 @@ public sealed class SceneBehaviourTests
     }
 
     [Fact]
+    public void The_wheel_zooms_only_for_a_caller_that_asks()
+    {
+        using var host = HeadlessHost.Empty();
+        var zoom = new CameraZoom();
+        var camera = Scenes.Add(new Camera().With(zoom));
+        host.Runtime.Input.Wheel(2);
+        host.Step();
+        zoom.HandlePCZoom();
+        host.Runtime.Input.Wheel(2);
+        host.Advance(3);
+
+        Assert.Equal(4, camera.OrthographicSize, 0.01);
+    }
+
+    [Fact]
     public void Each_spawn_gets_its_whole_lifetime()
     {
         using var host = HeadlessHost.Empty();

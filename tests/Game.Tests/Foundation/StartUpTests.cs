@@ -42,6 +42,22 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Clearing_the_data_spares_a_file_that_is_held_and_the_records_in_memory()
+    {
+        using var host = Records.Load(("LevelSave", """{"levelId":7}"""));
+        Directory.CreateDirectory(Path.Combine(host.DataFolder, "old", "older"));
+        string lockFile = Path.Combine(host.DataFolder, "instance.lock");
+        using var held = new FileStream(lockFile, FileMode.Create, FileAccess.Write, FileShare.None);
+
+        DataManager.ClearData();
+        Assert.Equal([lockFile], Directory.GetFileSystemEntries(host.DataFolder));
+        Assert.All(host.Stored().Values, Assert.Null);
+
+        host.LoadData();
+        Assert.Equal(7, DataManager.Save.Level.levelId);
+    }
+
+    [Fact]
     public void An_added_scene_is_active_when_its_caller_hears_and_removing_it_returns_to_the_main_one()
     {
         using var host = HeadlessHost.Empty(catalogue =>

@@ -31,6 +31,11 @@ internal sealed class ScriptedAd(string unitId, bool usesOtherThread)
 
     public bool ThrowsOnShow { get; set; }
 
+    public bool ThrowsOnHide { get; set; }
+
+    /// <summary>Reported from inside the show call, before it returns or throws.</summary>
+    public Action? WhileShowing { get; set; }
+
     public static void OnOtherThread(Action action) =>
         Task.Factory.StartNew(action, TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
 
@@ -39,6 +44,7 @@ internal sealed class ScriptedAd(string unitId, bool usesOtherThread)
     public void Show()
     {
         IsReady = false;
+        WhileShowing?.Invoke();
         IsShowing = ThrowsOnShow ? throw new InvalidOperationException("no activity") : true;
     }
 
@@ -50,7 +56,7 @@ internal sealed class ScriptedAd(string unitId, bool usesOtherThread)
 
     public void Show(string? placement) => Show();
 
-    public void Hide() => IsShowing = false;
+    public void Hide() => IsShowing = ThrowsOnHide ? throw new InvalidOperationException("no view") : false;
 
     public void Destroy() => (IsDestroyed, IsShowing, IsReady) = (true, false, false);
 
