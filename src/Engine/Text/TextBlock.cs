@@ -21,7 +21,7 @@ internal sealed class TextBlock
     {
         (text, colors) = Markup.Parse(markup.TrimEnd('\n'));
         this.style = style;
-        advances = Measure(text);
+        advances = Measure(text, style.Outline);
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
             BreakLines(wraps ? box.X / FontSize - style.Outline * 2 : float.MaxValue);
@@ -55,12 +55,13 @@ internal sealed class TextBlock
         DrawLines(canvas, font, paint, align, 0, null);
     });
 
-    private static float[] Measure(string text)
+    // An outline eats into the gap between two words, so a space grows with it.
+    private static float[] Measure(string text, float outline)
     {
         using var font = Lettering.Font(MeasuringSize);
         var advances = new float[text.Length + 1];
         for (int i = 0; i < text.Length; i++)
-            advances[i + 1] = advances[i] + font.MeasureText(text.AsSpan(i, 1)) / MeasuringSize;
+            advances[i + 1] = advances[i] + font.MeasureText(text.AsSpan(i, 1)) / MeasuringSize + (text[i] == ' ' ? outline : 0);
         return advances;
     }
 
@@ -98,7 +99,8 @@ internal sealed class TextBlock
             float left = Margin + (style.Outline + (widest - WidthOf(line)) * align) * FontSize;
             for (int start = line.Start.Value, end = start; start < line.End.Value; start = end)
             {
-                while (end < line.End.Value && colors[end] == colors[start])
+                end++;
+                while (end < line.End.Value && colors[end] == colors[start] && text[end - 1] != ' ')
                     end++;
                 paint.Color = Painter.ToSkia(only ?? colors[start] ?? style.Color);
                 canvas.DrawText(text[start..end], left + WidthOf(line.Start..start) * FontSize, baseline, SKTextAlign.Left, font, paint);
