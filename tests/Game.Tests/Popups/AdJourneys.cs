@@ -106,7 +106,8 @@ public sealed class AdJourneys : Journey
     public void ALockedLoanJoinsTheDeckOnlyWhenWatched(Ad ad)
     {
         Start(level: 5);
-        Choose(MainGame.Instance.LevelConfig.selectDatas.First(row => row.unitSubItems.Exists(loan => loan.requireAdsToUnlock)).levelMode);
+        var rows = MainGame.Instance.LevelConfig.selectDatas;
+        Choose(rows.First(row => row.unitSubItems.Exists(loan => loan.requireAdsToUnlock)).levelMode);
         Host.AwaitDeck();
         var loan = Host.Guys.Single(guy => !guy.CanDrag);
 

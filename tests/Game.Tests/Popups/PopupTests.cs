@@ -14,7 +14,8 @@ public sealed class PopupTests : Journey
 
         Assert.Equal(["Easy", "Normal", "Bonus"], items.Where(item => item.IsActive).Select(item => item.modeTxt.Text));
         Assert.Equal([items[2]], items.Where(item => item.adsObj.IsActive));
-        Assert.Equal(("1x King Rooster\n12x Chicken\n", "preview_boss_0"), (items[0].infoTxt.Text, items[0].unitPreview.Sprite?.Name));
+        Assert.Equal("1x King Rooster\n12x Chicken\n", items[0].infoTxt.Text);
+        Assert.Equal("preview_boss_0", items[0].unitPreview.Sprite?.Name);
         Assert.Null(items[1].unitPreview.Sprite);
     }
 
@@ -65,7 +66,8 @@ public sealed class PopupTests : Journey
         Show("Resource_Coin_90|Unit_Dude_2_4");
         Host.Runtime.Invoke(UIManager.Instance.CloseAllPopup);
 
-        var tiles = Show("Unit_Dude_3_2|Nonsense|Relic_FireBall_9").rewardHolder.GetAll<UIRewardItem>().FindAll(tile => tile.IsActive);
+        var popup = Show("Unit_Dude_3_2|Nonsense|Relic_FireBall_9");
+        var tiles = popup.rewardHolder.GetAll<UIRewardItem>().FindAll(tile => tile.IsActive);
         Assert.Equal(["3", "5"], tiles.Select(tile => tile.icon.Sprite?.Name));
         Assert.Equal(["2"], tiles.Where(tile => tile.amountTxt.IsActive).Select(tile => tile.amountTxt.Text));
 

@@ -135,5 +135,6 @@ public sealed class ResultJourneys : Journey
         Assert.True(Player.CanReach("PLAY"));
     }
 
-    private static List<UIRewardItem> Tiles(UIPopupWin win) => win.rewardHolder.GetAll<UIRewardItem>().FindAll(tile => tile.IsActive);
+    private static List<UIRewardItem> Tiles(UIPopupWin win) =>
+        win.rewardHolder.GetAll<UIRewardItem>().FindAll(tile => tile.IsActive);
 }

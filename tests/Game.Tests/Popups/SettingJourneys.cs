@@ -64,7 +64,8 @@ public sealed class SettingJourneys : Journey
 
     private void AssertSwitches(bool on)
     {
-        Assert.All(Await<UIPopupSetting>().Object.GetAll<UISettingItem>(), item => Assert.Equal(on ? 40 : -40, item.iconRT.Offset.X));
+        var items = Await<UIPopupSetting>().Object.GetAll<UISettingItem>();
+        Assert.All(items, item => Assert.Equal(on ? 40 : -40, item.iconRT.Offset.X));
         Assert.Equal((on, on), (VibrationManager.IsVibrate, MainGame.Instance.musicBG?.source.Mute == false));
 
         Host.Runtime.Invoke(() => AudioController.Instance.PlaySound("UI/fight"));
