@@ -90,7 +90,7 @@ public sealed class PackOpeningTests : ShopTest
 
     private static void AssertLegible(Behaviour view) => Assert.All(
         Sight.Labels().Where(label => label.IsWithin(view.Object)),
-        label => Assert.True(label.ShownSize * label.ScreenRect.Width / label.Size.X / UI.popupCanvas.LocalScale.X >= 26, label.Text));
+        label => Assert.True(label.ShownSize * label.WorldMatrix.M11 / UI.popupCanvas.LocalScale.X >= 26, label.Text));
 
     private void Present(string rewards) => Host.Await(() => UI.ShowPopup<UIPopupOpenPack>((ShopPackType.WildGuys, rewards)));
 }

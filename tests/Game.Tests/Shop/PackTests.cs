@@ -20,7 +20,7 @@ public sealed class PackTests : ShopTest
         BuyPack(type);
         Assert.Equal(skin, Opening.sgPack.Skin);
         int dealt = RewardUtils.GetRewards(TearOpen()).Count;
-        Assert.All(Opening.rewardItems, card => Assert.True(Sight.Shows(card.cardUnit.Widget) ^ Sight.Shows(card.cardRelic.Widget)));
+        Assert.All(Opening.rewardItems, card => Assert.NotEqual(card.cardUnit.IsActive, card.cardRelic.IsActive));
         Assert.Contains($"Shop_Pack {type}=1", Host.Events("firebase"));
         CrashAndReturn();
 

@@ -61,12 +61,12 @@ internal static class OpenPackPopup
 
     private static Particles BuildSmoke() => new(new ParticleStyle(Art.Effect("puff"))
     {
-        Burst = 12,
+        Burst = 20,
         Life = (0.35f, 0.55f),
-        Area = new Vector2(70, 100),
-        Speed = (380, 620),
+        Area = new Vector2(100, 140),
+        Speed = (600, 900),
         Drag = 4,
-        Width = (70, 110),
+        Width = (90, 140),
         EndScale = 0.4f,
         Spin = (-120, 120),
     });

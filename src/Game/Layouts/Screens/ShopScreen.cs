@@ -33,7 +33,8 @@ internal static class ShopScreen
     }
 
     private static Widget Roof() => new Widget("Roof").Stretched().With(
-        new TiledImage(Art.Texture("Patterns/awning")).Across(Anchor.Top, -Theme.TopBarHeight - AwningHeight / 2 + 24, AwningHeight),
+        new TiledImage(Art.Texture("Patterns/awning"))
+            .Across(Anchor.Top, -Theme.TopBarHeight - AwningHeight / 2 + 24, AwningHeight),
         new Image(Skins.Card(Swatch.Red)).Pivoted(Anchor.Bottom).Across(Anchor.Top, -Theme.TopBarHeight - 10, 300, -60));
 
     /// <summary>The keeper among his stock. On a short screen all of it is behind the roof.</summary>
@@ -80,5 +81,6 @@ internal static class ShopScreen
 
     private static Image Shelf() => new Image(Skins.Card(Wood)).Across(Anchor.Bottom, 36, 72, -40);
 
-    private static Image Sign(string title) => Theme.Plaque(title, Wood, 340, 84).At(Anchor.TopLeft, Margin + 170, -SignRoom / 2);
+    private static Image Sign(string title) =>
+        Theme.Plaque(title, Wood, 340, 84).At(Anchor.TopLeft, Margin + 170, -SignRoom / 2);
 }

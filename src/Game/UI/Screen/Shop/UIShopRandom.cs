@@ -1,4 +1,4 @@
-/// <summary>The shelf of offers. They are renewed only when the shop is created, so none changes under the player's hand.</summary>
+/// <summary>The shelf of offers. They are renewed only when the shop is created, never while the player looks.</summary>
 public sealed class UIShopRandom : Behaviour
 {
     public required ShopRandomSO config;
