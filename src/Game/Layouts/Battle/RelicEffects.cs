@@ -55,7 +55,7 @@ internal static class RelicEffects
 
     public static readonly Layout<SceneObject> Heal = Effect("heal", () =>
     [
-        new(Glow(5, Swatch.Green.Face)),
+        new Particles(Glow(6, Swatch.Green.Face)).At(0, -1).Sorted(SortLayer.Default, -1),
         new(Rising("heal", 6, 1)),
     ]);
 

@@ -56,7 +56,7 @@ internal static class RelicLayouts
         var line = new LineView { Width = 0.36f, Color = Swatch.Red.Face, Core = Color.White };
         var dot = RelicEffects.LaserDot();
         root.With(line.Sorted(SortLayer.Effects).Inactive(), dot.Sorted(SortLayer.Effects, 1).Inactive());
-        return new RelicLaserPointer { enemyLayer = Foes, laserLine = line, laserEndVfx = dot, muzzle = new(2.1f, 1.5f) };
+        return new RelicLaserPointer { enemyLayer = Foes, laserLine = line, laserEndVfx = dot, muzzle = new(2, 2.1f) };
     }
 
     private static BananaPeelTrap BuildPeel()
