@@ -27,7 +27,8 @@ public sealed class AllRelicsTests
         Assert.DoesNotContain(seen.Keys, unit => !unit.IsDead && (IsHeld(unit) || !unit.Agent.Enabled));
     }
 
-    private static bool IsHeld(UnitBase unit) => !unit.IsDead && (unit.CurrentState is UnitStateEnum.Stun || unit.Attack.IsAttacking);
+    private static bool IsHeld(UnitBase unit) =>
+        !unit.IsDead && (unit.CurrentState is UnitStateEnum.Stun || unit.Attack.IsAttacking);
 
     private static bool HasEnded(BattleHost host, Dictionary<UnitBase, (bool Held, Vector2 At, float Since)> seen)
     {

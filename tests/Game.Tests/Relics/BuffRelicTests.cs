@@ -25,7 +25,8 @@ public sealed class BuffRelicTests
 
             var abandoned = LevelController.Instance;
             host.Runtime.Invoke(MainGame.Instance.ResetLevel);
-            host.StepUntil(() => !abandoned.IsAlive && LevelController.Existing is { IsReady: true } && !MainGame.Instance.IsChangingScene);
+            host.StepUntil(() => !abandoned.IsAlive && LevelController.Existing is { IsReady: true });
+            host.StepUntil(() => !MainGame.Instance.IsChangingScene);
             Assert.False(RelicShieldOrb.IsCheckingHp);
         }
     }

@@ -37,7 +37,7 @@ public sealed class RelicTriggerTests : IDisposable
     {
         var probe = Replace(RelicName.BananaPeel, RelicTriggerType.OnAttack, cooldown: 0.5f);
         var (_, relics) = AddCarrier();
-        int FiringsAfter(int attacks, int steps)
+        int FiringsAfter(int steps, int attacks)
         {
             for (int i = 0; i < steps; i++)
                 relics.OnUpdate();
@@ -46,7 +46,11 @@ public sealed class RelicTriggerTests : IDisposable
             return probe.Firings;
         }
 
-        Assert.Equal([1, 1, 2, 2, 3], new[] { (3, 0), (5, 20), (1, 20), (2, 40), (1, 0) }.Select(x => FiringsAfter(x.Item1, x.Item2)));
+        Assert.Equal(1, FiringsAfter(steps: 0, attacks: 3));
+        Assert.Equal(1, FiringsAfter(steps: 20, attacks: 5));
+        Assert.Equal(2, FiringsAfter(steps: 20, attacks: 1));
+        Assert.Equal(2, FiringsAfter(steps: 40, attacks: 2));
+        Assert.Equal(3, FiringsAfter(steps: 0, attacks: 1));
     }
 
     [Fact]

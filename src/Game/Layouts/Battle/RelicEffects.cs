@@ -107,14 +107,16 @@ internal static class RelicEffects
         Trails = true,
     });
 
-    public static SceneObject LaserDot() => new SpriteView(Art.Effect("laser_dot")).With(
-        new Particles(Spray("spark", 0, 0.55f, Swatch.Red.Face) with { Rate = 16, Direction = (0, 360), Speed = (2, 5), Gravity = 0 }),
-        new SoundCue("Relic/laser"));
+    public static SceneObject LaserDot()
+    {
+        var sparks = Spray("spark", 0, 0.55f, Swatch.Red.Face) with { Rate = 16, Direction = (0, 360), Speed = 4, Gravity = 0 };
+        return new SpriteView(Art.Effect("laser_dot")).With(new Particles(sparks), new SoundCue("Relic/laser"));
+    }
 
     private static RelicEffect BuildIcon()
     {
         var icons = Enum.GetValues<RelicName>().Select(name => Art.Texture($"Relics/{name}"));
-        var rise = Glow(3.4f, Color.White) with { Life = 1.1f, Direction = 90, Speed = 4, Drag = 4, PopIn = 0.2f, FadeOut = 0.25f };
+        var rise = Glow(3.4f, Color.White) with { Life = 1.1f, Direction = 90, Speed = 4, Drag = 4 };
         var effect = new RelicEffect
         {
             relicVfx = new Particles(rise) { PlaysOnEnable = false },

@@ -32,7 +32,11 @@ internal static class RelicLayouts
             RelicName.ProteinShake => new RelicProteinShake { specialAttackVfxPrefab = RelicEffects.Punch },
             RelicName.Fnuckle => new RelicFnuckle(),
             RelicName.FireBall => new RelicFireBall { fireballPrefab = Meteor },
-            RelicName.ShieldOrb => new RelicShieldOrb { shieldBuildVfx = RelicEffects.Bubble, shieldBreakVfx = RelicEffects.Shatter },
+            RelicName.ShieldOrb => new RelicShieldOrb
+            {
+                shieldBuildVfx = RelicEffects.Bubble,
+                shieldBreakVfx = RelicEffects.Shatter,
+            },
             RelicName.Hamburger => new RelicHamburger { healVfxPrefab = RelicEffects.Heal },
             RelicName.TRexBone => new RelicTRexBone { enemyLayer = Foes, slamVfxPrefab = RelicEffects.Slam },
             RelicName.StrongBrew => new RelicStrongBrew(),
@@ -42,7 +46,11 @@ internal static class RelicLayouts
                 ninjaId = (int)DudeVariant.Ninja,
                 summonVfxPrefab = RelicEffects.Summon,
             },
-            RelicName.BrainJar => new RelicBrainJar { deadVfxPrefab = RelicEffects.Grave, reviveVfxPrefab = RelicEffects.Revival },
+            RelicName.BrainJar => new RelicBrainJar
+            {
+                deadVfxPrefab = RelicEffects.Grave,
+                reviveVfxPrefab = RelicEffects.Revival,
+            },
             RelicName.EnergyDrink => new RelicEnergyDrink(),
             RelicName.RollerSkates => new RelicRollerSkates { enemyLayer = Foes, dashVfxPrefab = RelicEffects.Dash },
             RelicName.PocketSand => new RelicPocketSand { enemyLayer = Foes, sandVfxPrefab = RelicEffects.Sand },

@@ -37,7 +37,7 @@ public sealed class UnitAttack : UnitPart
 
     public bool UseAttackVfx2 { get; set; }
 
-    /// <summary>How much faster than usual the swing plays. It takes longer than most cooldowns, so a buff must shorten both.</summary>
+    /// <summary>Speeds up the swing. That takes longer than most cooldowns, so a buff must shorten both.</summary>
     public float Haste { get; set; } = 1;
 
     private float Cooldown => baseAttackCooldown / attackSpeedMultiplier;

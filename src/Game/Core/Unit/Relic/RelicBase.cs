@@ -23,7 +23,8 @@ public abstract class RelicBase : Behaviour
 
     public virtual float GetChancePercentForLevel(int level) => GetChancePercent();
 
-    public virtual void Init(UnitBase owner, RelicSO data) => (this.owner, this.data, save) = (owner, data, DataManager.Save.Relic);
+    public virtual void Init(UnitBase owner, RelicSO data) =>
+        (this.owner, this.data, save) = (owner, data, DataManager.Save.Relic);
 
     public abstract void Execute();
 

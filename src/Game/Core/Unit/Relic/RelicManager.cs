@@ -38,7 +38,8 @@ public sealed class RelicManager : LiveSingleton<RelicManager>
         return DataManager.Base.GetRelicSO(relicName) is { } relic ? info.With(relic) : info;
     }
 
-    public List<RelicInfo> GetAllRelicInfos() => [.. Enum.GetValues<RelicName>().Select(GetRelicInfo).Where(info => info.So is not null)];
+    public List<RelicInfo> GetAllRelicInfos() =>
+        [.. Enum.GetValues<RelicName>().Select(GetRelicInfo).Where(info => info.So is not null)];
 
     public void SetMaxCard()
     {

@@ -39,8 +39,8 @@ public sealed partial class UnitRelic : UnitPart
     {
         foreach (var slot in relicSlots)
         {
-            if (slot.data is { overrideUnitVisual: true, unitVisualOverride: { } look } && slot.logic.IsUnitVisualOverrideActive())
-                return look;
+            if (slot.data is { overrideUnitVisual: true, unitVisualOverride: { } art } && slot.logic.IsUnitVisualOverrideActive())
+                return art;
         }
 
         return null;

@@ -1,4 +1,4 @@
-/// <summary>Picks a few allies at random. All carriers share one set of the picked, which keeps it to a few in any crowd.</summary>
+/// <summary>Picks a few allies at random. All carriers share one set of the picked, so a crowd gets no more.</summary>
 public abstract class TeamRelic(HashSet<UnitBase> buffedUnits) : RelicBase
 {
     private static readonly RunLocal<List<UnitBase>> candidates = new(() => []);

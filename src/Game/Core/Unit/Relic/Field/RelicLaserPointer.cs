@@ -18,7 +18,9 @@ public sealed class RelicLaserPointer : RelicBase
 
     private Vector2 Start => laserStartPoint?.Position ?? Owner.Position;
 
-    private Vector2 End => Start + range * (Owner.Target is { } target ? Start.DirectionTo(target.Transform.Position) : Vector2.UnitX);
+    private Vector2 Aim => Owner.Target is { } target ? Start.DirectionTo(target.Transform.Position) : Vector2.UnitX;
+
+    private Vector2 End => Start + Aim * range;
 
     public override RelicName GetRelicName() => RelicName.LaserPointer;
 

@@ -1,4 +1,5 @@
-public sealed class RelicProteinShake() : StrikeRelic(chancePercentByLevel: [10, 10, 15], atkMultiplierByLevel: [1.2f, 1.3f, 1.4f])
+public sealed class RelicProteinShake()
+    : StrikeRelic(chancePercentByLevel: [10, 10, 15], atkMultiplierByLevel: [1.2f, 1.3f, 1.4f])
 {
     public float forceMultiplier = 1.5f;
     public Layout<SceneObject>? specialAttackVfxPrefab;
