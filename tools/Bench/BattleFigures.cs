@@ -1,5 +1,3 @@
-using Scuffle.Game.Tests;
-
 namespace Scuffle.Bench;
 
 internal static class BattleFigures

@@ -1,7 +1,7 @@
-namespace Scuffle.Game.Tests;
+namespace Scuffle.Playing;
 
 /// <summary>The real game, with its real content, on the headless host.</summary>
-public partial class GameHost : HeadlessHost
+public class GameHost : HeadlessHost
 {
     /// <summary>A game that has come through start-up and has loaded its main scene.</summary>
     /// <param name="save">Edits a new player's records, which the game then finds on the disk.</param>

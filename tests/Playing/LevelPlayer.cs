@@ -1,4 +1,4 @@
-namespace Scuffle.Game.Tests;
+namespace Scuffle.Playing;
 
 /// <summary>Plays a level through taps, from the moment it has been asked for. It also does what its tutorials ask.</summary>
 public static class LevelPlayer

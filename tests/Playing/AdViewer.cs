@@ -1,6 +1,6 @@
 using QuorinSDK.Local;
 
-namespace Scuffle.Game.Tests;
+namespace Scuffle.Playing;
 
 /// <summary>Meets the placeholder advertisements as a player does.</summary>
 public static class AdViewer

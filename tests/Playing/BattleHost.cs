@@ -1,6 +1,4 @@
-using com.corvane.pattern.observer;
-
-namespace Scuffle.Game.Tests;
+namespace Scuffle.Playing;
 
 /// <summary>The real battle scene without its screens: add the units, call <see cref="Fight"/> and step.</summary>
 public sealed class BattleHost : GameHost
