@@ -40,6 +40,18 @@ public sealed class NewPlayerTests : IDisposable
         Assert.InRange(met.Count, 9, 20);
     }
 
+    [Theory]
+    [MemberData(nameof(Proofreader.Windows), MemberType = typeof(Proofreader))]
+    public void Every_step_is_legible(int width, int height)
+    {
+        var reader = new Proofreader(host, "new");
+        host.Resize(width, height);
+
+        PlayThrough(beforeMove: () => reader.Read($"{TutorialManager.Instance.Running}"));
+
+        reader.AssertNoFaults();
+    }
+
     private static bool IsDone(TutorialID tutorial) => DataManager.Save.Tut.IsTutDone(tutorial);
 
     private void PlayThrough(Action beforeMove)
