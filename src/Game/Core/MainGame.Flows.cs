@@ -90,6 +90,9 @@ public sealed partial class MainGame
         GamePlay.Existing?.EndSlowMotion();
         await CloseTransition();
         await NextFrame();
+
+        // From here on new objects go to the main scene, so the battle must not get to cast or summon any more.
+        await EndOfFrame();
         MonoScene.Instance.RemoveScene(NameSceneEnum.Gameplay);
         await NextFrame();
         MonoScene.Instance.RemoveLevelScene();

@@ -69,6 +69,21 @@ public sealed class SceneFlowTests
         Assert.False(host.Player.Sees("Goodbye") || UIManager.Extra.TransitionScreen.IsActive);
     }
 
+    [Fact]
+    public void LeavingBetweenTheGrantAndItsPopupKeepsTheWinAndOpensNothing()
+    {
+        using var host = BattleHost.Open();
+        host.AddArmies(5, 1);
+        host.Fight();
+        host.PlayOut();
+        int popups = 0;
+        UIManager.Instance.PopupShowAction += () => popups++;
+
+        Finish(host, () => Game.ReturnHome(1));
+
+        Assert.Equal((0, 2), (popups, Game.levelIndex));
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]

@@ -79,6 +79,22 @@ public sealed class BuffRelicTests
     }
 
     [Fact]
+    public void ADrinkWearsOffForAZombieWhoDiedAndRoseUnderIt()
+    {
+        using var host = RelicBattle.Open(1, EnergyDrink, BrainJar);
+        var zombie = host.AddGuy(ZombieGuy);
+        host.AddDummy();
+        float usual = zombie.moveSpeed;
+        host.Fight();
+        host.StepUntil(() => zombie.moveSpeed > usual);
+
+        host.Hurt(zombie, 9999);
+        host.Advance(6);
+
+        Assert.Equal((false, usual, 1f), (zombie.IsDead, zombie.moveSpeed, zombie.Attack.Haste));
+    }
+
+    [Fact]
     public void AShieldBurstsWhenUsedUpEvenAfterADeathAndNeedsNoOrbOnItsWearer()
     {
         using var host = RelicBattle.Open(3, ShieldOrb);

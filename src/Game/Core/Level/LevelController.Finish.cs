@@ -2,7 +2,6 @@
 public sealed partial class LevelController
 {
     private bool isWin;
-    private bool isFinishing;
 
     /// <summary>The enemies' health destroyed, and their total. Recorded by the finishing sequence.</summary>
     public (int Destroyed, int Total) ProgressGameplay { get; private set; }
@@ -38,17 +37,19 @@ public sealed partial class LevelController
         if (obj is not UnitBase unit)
             return;
 
-        combatManager.OnUnitDie(unit);
-        if (hasFightStarted && combatManager.IsLastUnit && !isFinishing)
+        bool wasDecided = combatManager.IsDecided;
+        if (hasFightStarted)
+            combatManager.OnUnitDie(unit);
+
+        if (combatManager.IsDecided && !wasDecided)
         {
-            isFinishing = true;
             Run(() => FinishLastUnit(unit));
             return;
         }
 
         unit.OnKnockBackFly();
         MainGame.Cam.RemoveTarget(unit.Object);
-        if (unit.data.type is UnitType.Dude && !isFinishing)
+        if (unit.data.type is UnitType.Dude && !wasDecided)
             GamePlay.Instance.SlowMotion(targetScale: 0.3f, enterTime: 0.15f, slowTime: 0.2f, exitTime: 0.1f);
     }
 

@@ -3,9 +3,12 @@ using static RelicTriggerType;
 // The unit's hooks. They run for every step and blow of a whole crowd, so none of them allocates.
 public sealed partial class UnitRelic
 {
+    // A swing or a start delay may outlast the battle, and nothing would end what it began.
+    private bool CanFire => !Unit.IsDead && LevelController.Combat.Result is BattleResult.None;
+
     public void OnCombatStart()
     {
-        if (Unit.IsDead)
+        if (!CanFire)
             return;
 
         foreach (var slot in relicSlots)
@@ -24,7 +27,7 @@ public sealed partial class UnitRelic
         {
             if (slot.cooldownTimer > 0)
                 slot.cooldownTimer -= Time.Delta;
-            if (slot.IsReadyFor(OnCooldown) && Unit is { IsDead: false, Target: not null })
+            if (slot.IsReadyFor(OnCooldown) && Unit.Target is not null && CanFire)
                 TryExecute(slot);
         }
     }
@@ -32,7 +35,7 @@ public sealed partial class UnitRelic
     public bool TryTriggerSpecialAttack(out bool waitForComplete)
     {
         waitForComplete = false;
-        if (Unit.IsDead)
+        if (!CanFire)
             return false;
 
         foreach (var slot in relicSlots)
@@ -50,7 +53,7 @@ public sealed partial class UnitRelic
 
     public void OnAttackPerformed()
     {
-        if (Unit.IsDead)
+        if (!CanFire)
             return;
 
         foreach (var slot in relicSlots)
@@ -65,7 +68,7 @@ public sealed partial class UnitRelic
     /// <summary>Comes before the death test, so a killing blow fires relics too.</summary>
     public void OnTakeDamage(UnitBase attacker, int damage, float currentHpPercent)
     {
-        if (Unit.IsDead)
+        if (!CanFire)
             return;
 
         foreach (var slot in relicSlots)

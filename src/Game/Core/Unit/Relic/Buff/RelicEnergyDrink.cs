@@ -26,8 +26,6 @@ public sealed class RelicEnergyDrink() : TeamRelic(buffedUnits.Value)
         base.EndRelic();
         loop?.Stop();
         loop = null;
-
-        // Standing down stops the routine that would have hidden it.
         Owner.Feedback.ShowHideEnergyDrinkVfx(false);
     }
 
@@ -37,7 +35,9 @@ public sealed class RelicEnergyDrink() : TeamRelic(buffedUnits.Value)
         Raise(ally, StatType.MoveSpeed, ForLevel(moveSpeedPercentByLevel));
         ally.ApplySpeedStats();
         ally.Feedback.ShowHideEnergyDrinkVfx(true);
-        ally.StartRoutine(WearOff(ally));
+
+        // Not the ally's own routine, which would stop at his death and leave him fast for good once revived.
+        ally.StatController.StartRoutine(WearOff(ally));
     }
 
     private static void Raise(UnitBase ally, StatType stat, float share) =>
