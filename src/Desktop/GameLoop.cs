@@ -6,6 +6,8 @@ namespace Scuffle.Desktop;
 
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSignals signals)
 {
+    public const string ShownMessage = "The window is showing its first frame.";
+
     private const int IconSize = 128;
 
     // A signal does not wake SDL, so a minimised game must look up now and then.
@@ -40,6 +42,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
         // The first drawing is the slow one: done unseen, it spares the player an empty window.
         window.Draw(runtime);
         window.Show();
+        window.Draw(runtime);
+        runtime.Host.WriteLog(LogLevel.Info, ShownMessage);
     }
 
     private void RunFrame()

@@ -67,12 +67,14 @@ internal sealed unsafe class GameWindow : IDisposable
         runtime.Resize(size.Width, size.Height);
     }
 
-    public void Draw(Runtime runtime)
+    public void Draw(Runtime runtime) => Draw(runtime, static (runtime, canvas) => runtime.Draw(canvas));
+
+    public void Draw<T>(T subject, Action<T, SKCanvas> paint)
     {
         if (canvas is null)
             return;
 
-        runtime.Draw(canvas);
+        paint(subject, canvas);
         surface.Present();
     }
 

@@ -40,16 +40,19 @@ public sealed class BattleHost : GameHost
         Add(UnitType.Boss, at, id, level, LevelController.Boss.bossesInGame);
 
     /// <summary>Guys and chickens in ranks, facing each other across the middle of the yard.</summary>
-    public void AddArmies(int dudes, int enemies)
+    public void AddArmies(int dudes, int enemies) => AddArmies(dudes, enemies, (at, _) => AddDude(at), (at, _) => AddEnemy(at));
+
+    /// <summary>The same ranks, filled by the caller, who is given each place and its index.</summary>
+    public void AddArmies(int dudes, int enemies, Action<Vector2, int> addDude, Action<Vector2, int> addEnemy)
     {
         // An army too large for the yard gets a larger one, so that every size fights equally dense.
         float growth = Math.Max(1, MathF.Sqrt(Math.Max(dudes, enemies) / 150f));
         Yard.Area = new Rect(Yard.Area.Min * growth, Yard.Area.Size * growth);
         int files = (int)(15 * growth);
         for (int i = 0; i < dudes; i++)
-            AddDude(-PlaceInRanks(i, files));
+            addDude(-PlaceInRanks(i, files), i);
         for (int i = 0; i < enemies; i++)
-            AddEnemy(PlaceInRanks(i, files));
+            addEnemy(PlaceInRanks(i, files), i);
     }
 
     public void Post(EventID id, object? payload = null) => Runtime.Invoke(() => Observer.Instance.PostEvent(id, payload));
@@ -74,7 +77,7 @@ public sealed class BattleHost : GameHost
         return new Vector2((file + 1) / 2 * (file % 2 == 0 ? -1.5f : 1.5f), 2 + rank * 1.4f);
     }
 
-    private void GoHome(Action<DatasaveManager>? save)
+    public void GoHome(Action<DatasaveManager>? save)
     {
         LoadData();
         foreach (var tutorial in Enum.GetValues<TutorialID>())

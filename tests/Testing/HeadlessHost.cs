@@ -11,6 +11,9 @@ public partial class HeadlessHost : IHost, IDisposable
     private Runtime? runtime;
     private PreferenceStore? preferences;
 
+    /// <summary>Replaced by a host that also draws or times its frames.</summary>
+    public Action<Runtime> RunFrame { get; set; } = runtime => runtime.Step(FrameSeconds);
+
     public DateTime UtcNow { get; set; } = new(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc);
 
     public int Seed { get; set; } = 1;
@@ -75,7 +78,7 @@ public partial class HeadlessHost : IHost, IDisposable
         for (int i = 0; i < frames; i++)
         {
             UtcNow += TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
-            Runtime.Step(FrameSeconds);
+            RunFrame(Runtime);
             ThrowFailures();
         }
     }

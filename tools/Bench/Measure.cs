@@ -10,6 +10,9 @@ internal static class Measure
     public static double Median(int times, Func<double> sample) =>
         Enumerable.Range(0, times).Select(_ => sample()).Order().ElementAt(times / 2);
 
+    public static double Percentile(IReadOnlyCollection<double> samples, int percent) =>
+        samples.Order().ElementAt(samples.Count * percent / 100);
+
     public static double Milliseconds(Action action)
     {
         long start = Stopwatch.GetTimestamp();

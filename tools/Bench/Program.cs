@@ -7,10 +7,14 @@ internal static class Program
     [
         .. EngineFigures.All,
         .. BattleFigures.All,
+        .. WindowFigures.All,
     ];
 
     private static int Main(string[] names)
     {
+        if (names is [Probe.Switch, var probe, .. var options])
+            return Probe.RunHere(probe, options);
+
         if (names.FirstOrDefault(name => !figures.Any(figure => Selects(name, figure))) is { } unknown)
         {
             Console.Error.WriteLine($"No figure \"{unknown}\". There are: {string.Join(", ", figures.Select(f => f.Name))}");
@@ -28,6 +32,12 @@ internal static class Program
 
     private static bool Report(Figure figure)
     {
+        if (figure.NeedsDisplay && !WindowFigures.HasDisplay)
+        {
+            Console.WriteLine($"{"skip",-5}{figure.Name,-18}{"no display",14}   {"",-20}{figure.Description}");
+            return true;
+        }
+
         double value = figure.Measure();
         bool isMet = value <= figure.Limit;
         string result = $"{value:0.###} {figure.Unit}";

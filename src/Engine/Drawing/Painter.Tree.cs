@@ -11,7 +11,7 @@ public sealed partial class Painter
 
     internal void BeginFrame(SKCanvas canvas, Rect viewport, Color background, bool sharp)
     {
-        (surface, this.viewport) = (canvas, viewport);
+        (surface, this.viewport, SpritesDrawn) = (canvas, viewport, 0);
         rasters.BeginFrame(sharp);
         if (viewport.Min.X > 0)
             canvas.Clear(ToSkia(Display.BarColor));

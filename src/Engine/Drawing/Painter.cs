@@ -25,6 +25,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Pixels to one unit of the object being drawn.</summary>
     internal float Density => MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
 
+    internal int SpritesDrawn { get; private set; }
+
     private SKCanvas Surface => surface ?? throw new InvalidOperationException("No frame is being drawn.");
 
     /// <summary>Fills the rectangle; a nine-slice sprite keeps its borders.</summary>
@@ -135,6 +137,7 @@ public sealed partial class Painter : IDisposable
 
     private void SetImagePaint(Color tint, float flash)
     {
+        SpritesDrawn++;
         imagePaint.Color = ToSkia(Color.White.WithAlpha(tint.A * alpha));
         var wanted = filters.Get(tint, flash, isGrey);
         if (wanted != filter)

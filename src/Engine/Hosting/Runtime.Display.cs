@@ -17,6 +17,9 @@ public sealed partial class Runtime
     /// <summary>The part of the window that shows the game, in pixels. The rest is bars.</summary>
     public Rect Viewport { get; private set; } = new(0, 0, 540, 960);
 
+    /// <summary>How many sprites and texts the last frame drew.</summary>
+    public int SpritesDrawn => painter?.SpritesDrawn ?? 0;
+
     public void Resize(int width, int height)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
