@@ -22,24 +22,28 @@ internal static class BattleFigures
             yield return measureFrame();
     }
 
+    private static BattleHost Brawl(int perSide)
+    {
+        var host = new BattleHost();
+        host.StartAtHome();
+        host.StartBrawl(perSide);
+        return host;
+    }
+
     private static double SlowFrame() => Measure.Percentile(Frames(PerSide), 99);
 
     private static double Scaling() => Measure.Median(5, () => Frames(500).Average() / Frames(50).Average());
 
     private static double[] Frames(int perSide)
     {
-        using var host = new BattleHost();
-        host.StartBrawl(perSide);
+        using var host = Brawl(perSide);
         var step = () => host.Step();
-        double[] r = [.. EachFrame(host, () => Measure.Milliseconds(step))];
-        Console.WriteLine($"DBG {perSide} {r.Length} {r.Average():F3} {host.Combat.allies.Count(u => u.IsStanding)} {host.Combat.enemies.Count(u => u.IsStanding)}");
-        return r;
+        return [.. EachFrame(host, () => Measure.Milliseconds(step))];
     }
 
     private static double FightGarbage()
     {
-        using var host = new BattleHost();
-        host.StartBrawl(PerSide);
+        using var host = Brawl(PerSide);
         var step = () => host.Step();
         return EachFrame(host, () => Measure.AllocatedBytes(1, step)).Average();
     }
@@ -54,8 +58,7 @@ internal static class BattleFigures
 
     private static double QueryGarbage()
     {
-        using var host = new BattleHost();
-        host.StartBrawl(PerSide);
+        using var host = Brawl(PerSide);
         host.Advance(2);
         List<CircleCollider> hits = new(PerSide);
         Round();

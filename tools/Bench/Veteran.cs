@@ -6,11 +6,12 @@ internal static class Veteran
     private const int GuyKinds = 12;
     private const int EnemyKinds = 6;
     private const int GuyLevel = 5;
-    private const int EnemyLevel = 10;
+    private const int EnemyLevel = 3;
 
     extension(BattleHost host)
     {
-        public void StartAtHome() => host.GoHome(save =>
+        /// <param name="beforeLaunch">Runs between the short run that writes the records and the run that is played.</param>
+        public void StartAtHome(Action? beforeLaunch = null) => host.GoHome(save =>
         {
             save.Level.levelId = 19;
             save.Resource.Add(ResourceType.Coin, 100_000);
@@ -18,6 +19,7 @@ internal static class Veteran
                 save.Unit.unitDict[id] = new() { level = GuyLevel };
             foreach (var relic in save.Relic.relicDict.Values)
                 (relic.isUnlocked, relic.level) = (true, 1);
+            beforeLaunch?.Invoke();
         });
 
         /// <summary>Asks for a level, as the home screen or a finished battle would.</summary>
@@ -32,7 +34,6 @@ internal static class Veteran
         /// <summary>Every kind of guy, with every relic, against every kind of enemy. Returns as the ranks set off.</summary>
         public void StartBrawl(int perSide)
         {
-            host.StartAtHome();
             MainGame.Instance.LevelConfig.selectDatas[0].unitDatas.Clear();
             host.EnterLevel(DataManager.Save.Level.levelId);
             host.FillDeck();

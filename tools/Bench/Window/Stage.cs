@@ -16,15 +16,16 @@ internal sealed class Stage : IDisposable
         // Waiting for the monitor would make every frame look alike.
         SDL3.SDL_GL_SetSwapInterval(0);
         Window.Show();
-        Host = new BattleHost { Audio = new MutedSpeaker(), AlwaysLogs = false, RunFrame = RunFrame };
     }
 
     public GameWindow Window { get; }
 
-    public BattleHost Host { get; }
+    public BattleHost Host { get; } = new() { AlwaysLogs = false };
 
     /// <summary>The milliseconds that each frame took, from its input to its pixels.</summary>
     public List<double> Frames { get; } = new(capacity: 20_000);
+
+    public void Launch() => Host.StartAtHome(() => (Host.Audio, Host.RunFrame) = (new MutedSpeaker(), RunFrame));
 
     public void Dispose()
     {

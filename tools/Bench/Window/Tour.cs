@@ -13,7 +13,7 @@ internal sealed class Tour(Stage stage)
     public Dictionary<string, double> Run()
     {
         Console.WriteLine($"     {"ms a frame:",-16}{"median",8}{"95th",8}{"longest",8}");
-        Visit("start-up", host.StartAtHome);
+        Visit("start-up", stage.Launch);
         Visit("home", () => { });
         VisitPopup<UIPopupSelectLevel>();
         VisitPopup<UIPopupSetting>();

@@ -19,7 +19,7 @@ internal sealed class WindowFight(Stage stage)
     public Dictionary<string, double> Run()
     {
         var step = () => host.Step();
-        host.StartAtHome();
+        stage.Launch();
         host.Advance(10);
         double homeGarbage = Measure.AllocatedBytes(300, step);
 
