@@ -6,7 +6,10 @@ public abstract class MonoSingletonSdk<T> : Behaviour
 {
     private static readonly RunLocal<T?> instance = new(() => null);
 
-    public static T Instance => instance.Value is { IsAlive: true } alive ? alive : instance.Value = FindOrCreate();
+    public static T Instance => Existing ?? (instance.Value = FindOrCreate());
+
+    /// <summary>Never searches and never creates.</summary>
+    public static T? Existing => instance.Value is { IsAlive: true } alive ? alive : null;
 
     private static T FindOrCreate()
     {

@@ -80,8 +80,7 @@ public sealed class BattleHost : GameHost
     public void GoHome(Action<DatasaveManager>? save)
     {
         LoadData();
-        foreach (var tutorial in Enum.GetValues<TutorialID>())
-            DataManager.Save.Tut.tutDict[tutorial] = true;
+        DataManager.Save.SkipTutorials();
         save?.Invoke(DataManager.Save);
         Relaunch();
         StepUntil(() => MainGame.Instance is { levelConfig: not null, IsChangingScene: false });

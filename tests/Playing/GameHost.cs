@@ -25,6 +25,10 @@ public class GameHost : HeadlessHost
         StepUntil(() => Scenes.Find(nameof(NameSceneEnum.Main)) is not null);
     }
 
+    /// <summary>Plays on until the home screen is current and no change of scene is under way.</summary>
+    public void AwaitHome() =>
+        StepUntil(() => UIManager.Existing is { CurrentScreen: UIHomeScreen } && !MainGame.Instance.IsChangingScene);
+
     /// <summary>As <see cref="Relaunch"/>, but stops on the loading screen as soon as tables and records are ready.</summary>
     public void LoadData()
     {

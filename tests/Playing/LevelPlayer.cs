@@ -5,7 +5,7 @@ public static class LevelPlayer
 {
     extension(HeadlessHost host)
     {
-        public UIGameScreen GameScreen => UIManager.Instance.GetScreen<UIGameScreen>();
+        public UIGameScreen GameScreen => UIManager.Instance.GetActiveScreen<UIGameScreen>();
 
         /// <summary>The deck panel's list, from left to right.</summary>
         public List<UIGameSubItem> Guys =>
@@ -21,6 +21,27 @@ public static class LevelPlayer
             host.SpawnGuys(taps);
             host.StartFight();
             return host.AwaitOutcome();
+        }
+
+        /// <summary>Stops in the middle of a phase: with the deck filled, the meat spent, blood drawn or time slowed.</summary>
+        public void PlayUntil(Phase phase)
+        {
+            host.AwaitDeck();
+            host.FillDeck();
+            if (phase is Phase.Deck)
+                return;
+
+            host.Deploy();
+            host.SpawnGuys();
+            if (phase is Phase.Intro)
+                host.Player.TapWhenReady(host.GameScreen.SpawnDeck.fightBtn);
+            if (phase < Phase.Fight)
+                return;
+
+            host.StartFight();
+            host.StepUntil(() => host.GameScreen.Battle.enemyHealthImg.FillAmount < 1);
+            if (phase is Phase.Finish)
+                host.StepUntil(() => host.GameScreen.Battle.finishGroup.IsActive && Time.Scale < 0.5f, 90);
         }
 
         public void AwaitDeck() => host.StepUntil(() =>

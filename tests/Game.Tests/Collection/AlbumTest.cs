@@ -9,13 +9,9 @@ public abstract class AlbumTest : ShellTest
 
     public static TheoryData<string> Albums => [Guys, Relics];
 
-    protected static DatasaveManager Save => DataManager.Save;
-
     protected static UnitSO FirstGuy => DataManager.Base.GetUnitSO(UnitType.Dude, 0)!;
 
     protected static List<CollectedCard> Cards => UI.CurrentScreen!.Object.GetAll<CollectedCard>();
-
-    protected Player Player => Host.Player;
 
     /// <summary>Gives the album's first card this level and count, on the disk too.</summary>
     protected static void Own(string album, int level, int cards)
@@ -60,17 +56,5 @@ public abstract class AlbumTest : ShellTest
         TapAndWait(album);
         Player.Tap(Cards[0]);
         Host.Advance(0.4f);
-    }
-
-    protected void ClosePopup()
-    {
-        Player.Tap(UI.TopPopup!.Object.GetAll<Button>().Single(button => button is { Name: "close", IsActive: true }));
-        Host.Advance(0.5f);
-    }
-
-    protected void CrashAndReload()
-    {
-        Host.Crash();
-        Host.LoadData();
     }
 }

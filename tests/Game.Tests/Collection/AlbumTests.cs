@@ -29,7 +29,7 @@ public sealed class AlbumTests : AlbumTest
         Collection.OnDrawCard();
         Host.Advance(0.3f);
         Assert.True(Player.Sees("Not enough coin"));
-        CrashAndReload();
+        CrashAndRelaunch();
         Assert.Equal((0, (1, 5)), (Save.Resource.Coin, Saved(Guys)));
     }
 
@@ -114,7 +114,7 @@ public sealed class AlbumTests : AlbumTest
 
         Assert.True(Player.CanReach(Cards[1]));
         Assert.All(lessons, lesson => Assert.True(Save.Tut.IsTutDone(lesson)));
-        Assert.All(lessons, lesson => Assert.Single(Host.Events(), logged => logged.EndsWith($"={lesson}")));
+        Assert.Equal(lessons.Select(lesson => $"{lesson}"), Host.ReportedTutorials);
     }
 
     [Theory]

@@ -52,7 +52,7 @@ public sealed class CheatPanelTests : AlbumTest
 
         Assert.Equal(level, MainGame.Instance.levelIndex);
         Assert.Contains(Home.levelItems, item => item.IsActive && item.levelTxt.Text == $"{level}");
-        CrashAndReload();
+        CrashAndRelaunch();
         Assert.Equal(level, Save.Level.levelId);
     }
 
@@ -73,7 +73,7 @@ public sealed class CheatPanelTests : AlbumTest
 
         Assert.True(HasDot(Guys) && HasDot(Relics));
         Assert.False(Cards[(int)DudeVariant.Wizard].lockObj.IsActive);
-        CrashAndReload();
+        CrashAndRelaunch();
         Assert.Equal((99, 99), (Saved(Guys).Cards, Saved(Relics).Cards));
         Assert.True(Save.Tut.IsTutDone(TutorialID.Tut_Shop));
     }

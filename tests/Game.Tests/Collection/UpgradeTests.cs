@@ -20,7 +20,7 @@ public sealed class UpgradeTests : AlbumTest
         Assert.Equal(2, Cards[0].Level);
         Assert.StartsWith("1/", Cards[0].cardInfoUpgrade.progressTxt.Text);
         Assert.False(HasDot(album) || Cards[0].cardInfoUpgrade.upObj.IsActive);
-        CrashAndReload();
+        CrashAndRelaunch();
         Assert.Equal((2, 1), Saved(album));
     }
 
@@ -74,7 +74,7 @@ public sealed class UpgradeTests : AlbumTest
         Host.WatchAd();
         Assert.True(PopupShows("5/5") && HasDot(album) && Cards[0].cardInfoUpgrade.upObj.IsActive);
         Assert.False(Player.Sees("Get cards"));
-        CrashAndReload();
+        CrashAndRelaunch();
         Assert.Equal((1, 5), Saved(album));
     }
 
@@ -141,7 +141,7 @@ public sealed class UpgradeTests : AlbumTest
         ClosePopup();
         TapAndWait("Home");
 
-        Host.Runtime.Invoke(MainGame.Instance.LoadGame);
+        Choose(LevelMode.Easy);
         Host.AwaitDeck();
         Host.FillDeck();
         Host.Deploy();

@@ -4,15 +4,6 @@ namespace Scuffle.Game.Tests;
 
 public class FightPhaseTests
 {
-    public enum Phase
-    {
-        Deck,
-        Spawn,
-        Intro,
-        Fight,
-        Finish,
-    }
-
     [Fact]
     public void TheIntroShowsEachKindOnceAndThenStartsTheFight()
     {
@@ -55,14 +46,14 @@ public class FightPhaseTests
 
     [Theory]
     [InlineData(Phase.Deck)]
-    [InlineData(Phase.Spawn)]
+    [InlineData(Phase.Spawning)]
     [InlineData(Phase.Intro)]
     [InlineData(Phase.Fight)]
     [InlineData(Phase.Finish)]
     public void AReplayStartsOverFromTheDeck(Phase phase)
     {
         using var host = Enter();
-        PlayTo(host, phase);
+        host.PlayUntil(phase);
 
         host.Replay();
         var (screen, fights) = (host.GameScreen, host.Listen(EventID.Battle_Fight));
@@ -74,24 +65,6 @@ public class FightPhaseTests
         Assert.True(host.PlayLevel());
         Assert.Single(fights);
         Assert.Equal(2, DataManager.Save.Level.levelId);
-    }
-
-    private static void PlayTo(GameHost host, Phase phase)
-    {
-        var screen = host.GameScreen;
-        host.FillDeck();
-        if (phase >= Phase.Spawn)
-        {
-            host.Deploy();
-            host.SpawnGuys();
-        }
-
-        if (phase >= Phase.Intro)
-            host.Player.Tap(screen.SpawnDeck.fightBtn);
-        if (phase >= Phase.Fight)
-            host.StepUntil(() => screen.Battle.enemyHealthImg.FillAmount < 1);
-        if (phase >= Phase.Finish)
-            host.StepUntil(() => screen.Battle.finishGroup.IsActive, 90);
     }
 
     private static Sprite? Avatar(string name) => ResourceManager.Instance.LoadSprite("Avatar", name);

@@ -8,8 +8,7 @@ internal static class InLevelHost
         var host = GameHost.Started(records =>
         {
             records.Level.levelId = level;
-            foreach (var tutorial in Enum.GetValues<TutorialID>())
-                records.Tut.tutDict[tutorial] = true;
+            records.SkipTutorials();
             save?.Invoke(records);
         });
         LoadLevel(host, row);
@@ -42,7 +41,7 @@ internal static class InLevelHost
 
     private static void LoadLevel(GameHost host, int row)
     {
-        host.StepUntil(() => MainGame.Instance is { levelConfig: not null, IsChangingScene: false });
+        host.AwaitHome();
         MainGame.Instance.levelDataIndex = row;
         host.Runtime.Invoke(MainGame.Instance.LoadGame);
         host.AwaitDeck();

@@ -9,7 +9,7 @@ public class InLevelTutorialTests
     [Fact]
     public void FollowingTheHandCompletesBothTutorialsOnce()
     {
-        using var host = Enter(save: save => Forget(save, TutorialID.Tut_Build_Deck, TutorialID.Tut_Spawn_Ally));
+        using var host = Enter(save: save => save.SkipTutorials(TutorialID.Tut_Build_Deck, TutorialID.Tut_Spawn_Ally));
         var (deck, spawn) = (host.GameScreen.BuildDeck, host.GameScreen.SpawnDeck);
         Assert.True(host.Player.Sees("Drag that guy into a slot"));
 
@@ -26,10 +26,7 @@ public class InLevelTutorialTests
         host.Advance(3);
 
         Assert.True(LevelController.Instance.IsPlaying);
-        Assert.Collection(
-            Completions(host),
-            report => Assert.Contains("Tut_Build_Deck", report),
-            report => Assert.Contains("Tut_Spawn_Ally", report));
+        Assert.Equal(["Tut_Build_Deck", "Tut_Spawn_Ally"], host.ReportedTutorials);
     }
 
     [Fact]
@@ -37,7 +34,7 @@ public class InLevelTutorialTests
     {
         using var host = Enter(save: save =>
         {
-            Forget(save, TutorialID.Tut_Build_Deck);
+            save.SkipTutorials(TutorialID.Tut_Build_Deck);
             save.Unit.deck[0] = 0;
         });
 
@@ -49,7 +46,7 @@ public class InLevelTutorialTests
     [Fact]
     public void TheSpawnTutorialStartsOverAfterAReplayAndEndsWithAnEarlyFight()
     {
-        using var host = Deployed(save: save => Forget(save, TutorialID.Tut_Spawn_Ally));
+        using var host = Deployed(save: save => save.SkipTutorials(TutorialID.Tut_Spawn_Ally));
 
         host.Replay();
         Assert.False(host.Player.Sees(SpawnPrompt));
@@ -59,7 +56,7 @@ public class InLevelTutorialTests
         host.StartFight();
 
         Assert.False(host.Player.Sees(SpawnPrompt));
-        Assert.Contains("Tut_Spawn_Ally", Assert.Single(Completions(host)));
+        Assert.Equal(["Tut_Spawn_Ally"], host.ReportedTutorials);
     }
 
     [Fact]
@@ -69,12 +66,6 @@ public class InLevelTutorialTests
 
         host.PlayLevel();
 
-        Assert.Empty(Completions(host));
+        Assert.Empty(host.ReportedTutorials);
     }
-
-    private static void Forget(DatasaveManager save, params TutorialID[] tutorials) =>
-        Array.ForEach(tutorials, tutorial => save.Tut.tutDict[tutorial] = false);
-
-    private static List<string> Completions(GameHost host) =>
-        [.. host.Events("appsflyer").Where(report => report.StartsWith("af_tutorial_completion", StringComparison.Ordinal))];
 }

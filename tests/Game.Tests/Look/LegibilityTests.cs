@@ -14,8 +14,6 @@ public sealed class LegibilityTests : Journey
 
     private Proofreader Reader => field ??= new Proofreader(Host, $"level{Save.Level.levelId}");
 
-    private static UIManager UI => UIManager.Instance;
-
     [Theory]
     [MemberData(nameof(Tours))]
     public void Every_text_is_large_enough_and_on_the_screen(int level, int width, int height)
@@ -38,7 +36,7 @@ public sealed class LegibilityTests : Journey
         Furnish(level);
         Host.Resize(width, height);
         Reader.Read("loading");
-        AwaitHome();
+        Host.AwaitHome();
     }
 
     /// <summary>At the last level, everything is owned and the numbers are long.</summary>
@@ -47,8 +45,7 @@ public sealed class LegibilityTests : Journey
         bool isRich = level is LastLevel;
         Save.Level.levelId = level;
         Save.Resource.Add(ResourceType.Coin, isRich ? 987_654 : 1_500);
-        foreach (var tutorial in Enum.GetValues<TutorialID>())
-            Save.Tut.DoneTut(tutorial);
+        Save.SkipTutorials();
         for (int id = 0; id < (isRich ? 12 : 5); id++)
             Save.Unit.unitDict[id] = new() { level = isRich ? 10 - id % 2 : 6 - id, amountCard = isRich ? 999 : 30 - id * 7 };
         foreach (var relic in DataManager.Base.relicConfigs.Keys.Order().Take(isRich ? 16 : 4))
@@ -173,8 +170,7 @@ public sealed class LegibilityTests : Journey
     private void SeeAndClose(string view)
     {
         See(view);
-        Player.Tap(TopPopup!.Object.GetAll<Button>().Single(button => button is { Name: "close", IsActive: true }));
-        Host.Advance(0.5f);
+        ClosePopup();
     }
 
     private void See(string view, float after = 1)

@@ -38,7 +38,7 @@ public sealed class AdJourneys : Journey
             Assert.Null(Host.Ad);
             Assert.Single(Host.Events("firebase"), "button_select_level level=Bonus");
 
-            CloseTopPopup();
+            ClosePopup();
             Meet(Ad.Watched, () => Choose(LevelMode.Bonus));
         }
 
@@ -70,7 +70,7 @@ public sealed class AdJourneys : Journey
     {
         Start(level: 6);
         int before = Coins;
-        Host.Await(() => UIManager.Instance.ShowPopup<UIPopupNotEnoughCoin>());
+        Host.Await(() => UI.ShowPopup<UIPopupNotEnoughCoin>());
 
         Meet(ad, () => Player.TapWhenReady("Watch"));
         Assert.Equal(before + (ad is Ad.Watched ? DataManager.Config.ResourceNotEnoughCoinReward : 0), Coins);
@@ -97,7 +97,7 @@ public sealed class AdJourneys : Journey
 
         Player.TapWhenReady(Host.GameScreen.SpawnDeck.meatAdsBtn);
         Await<UIPopupMeatAds>();
-        CloseTopPopup();
+        ClosePopup();
         Assert.True(TopPopup is null && Host.Ad is null);
     }
 
@@ -113,6 +113,21 @@ public sealed class AdJourneys : Journey
 
         Meet(ad, () => Player.TapWhenReady(loan));
         Assert.Equal(ad is Ad.Watched, loan.CanDrag);
+    }
+
+    [Fact]
+    public void WithoutTheAdvertisingFacadeAnOfferSaysSoAndStaysOpen()
+    {
+        Start(level: 6);
+        int before = Coins;
+        var offer = Host.Await(() => UI.ShowPopup<UIPopupCoinAds>());
+        AdsManager.Instance.Object.Destroy();
+
+        Player.TapWhenReady("Watch");
+        Host.Advance(0.5f);
+
+        Assert.True(Player.Sees(NoAds));
+        Assert.Equal((offer, before), (TopPopup, Coins));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Scuffle.Game.Tests;
 
 /// <summary>A player on the way round a battle, from the home screen and back, by taps alone.</summary>
-public abstract class Journey : IDisposable
+public abstract class Journey : ShellTest
 {
     protected const string NoAds = "No ads available";
 
@@ -15,53 +15,16 @@ public abstract class Journey : IDisposable
         Unavailable,
     }
 
-    protected GameHost Host { get; } = new();
-
-    protected Player Player => Host.Player;
-
-    protected static DatasaveManager Save => DataManager.Save;
-
-    protected static int Coins => Save.Resource.GetAmount(ResourceType.Coin);
-
-    protected static BasePopup? TopPopup => UIManager.Instance.TopPopup;
+    protected static BasePopup? TopPopup => UI.TopPopup;
 
     protected static int CoinReward => RewardUtils.GetRewards(MainGame.Instance.LevelConfig.reward)
         .Select(reward => reward.data).OfType<ResourceReward>().Single().value;
 
-    public void Dispose()
+    // Guys who are strong enough to win.
+    protected override void Prepare()
     {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    /// <summary>Starts with guys who are strong enough to win, and past every tutorial but those named.</summary>
-    protected void Start(int level, params TutorialID[] undone)
-    {
-        Host.LoadData();
-        Save.Level.levelId = level;
         foreach (var guy in Save.Unit.unitDict.Values)
             guy.level = WinningLevel;
-        foreach (var tutorial in Enum.GetValues<TutorialID>().Except(undone))
-            Save.Tut.DoneTut(tutorial);
-        Save.SaveAll();
-        AwaitHome();
-    }
-
-    protected void AwaitHome() => Host.StepUntil(() =>
-        UIManager.Existing is { CurrentScreen: UIHomeScreen } && !MainGame.Instance.IsChangingScene);
-
-    /// <summary>Without a clean quit, so that only what has been written comes back.</summary>
-    protected void CrashAndRelaunch()
-    {
-        Host.Crash();
-        Host.Relaunch();
-        AwaitHome();
-    }
-
-    protected void Choose(LevelMode mode)
-    {
-        Player.TapWhenReady(UIManager.Instance.GetActiveScreen<UIHomeScreen>().playBtn);
-        Player.TapWhenReady($"{mode}");
     }
 
     protected UIPopupWin Win()
@@ -85,15 +48,9 @@ public abstract class Journey : IDisposable
 
     protected void OpenSettings()
     {
-        var screen = UIManager.Instance.CurrentScreen!.Object;
+        var screen = UI.CurrentScreen!.Object;
         Player.TapWhenReady(screen.GetAll<Button>().Single(button => button.Name == "settings"));
         Await<UIPopupSetting>();
-        Host.Advance(0.4f);
-    }
-
-    protected void CloseTopPopup()
-    {
-        Player.TapWhenReady(TopPopup!.Object.GetAll<Button>().Single(button => button.Name == "close"));
         Host.Advance(0.4f);
     }
 

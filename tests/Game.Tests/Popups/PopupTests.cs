@@ -64,7 +64,7 @@ public sealed class PopupTests : Journey
     {
         Start(level: 1);
         Show("Resource_Coin_90|Unit_Dude_2_4");
-        Host.Runtime.Invoke(UIManager.Instance.CloseAllPopup);
+        Host.Runtime.Invoke(UI.CloseAllPopup);
 
         var popup = Show("Unit_Dude_3_2|Nonsense|Relic_FireBall_9");
         var tiles = popup.rewardHolder.GetAll<UIRewardItem>().FindAll(tile => tile.IsActive);
@@ -75,5 +75,5 @@ public sealed class PopupTests : Journey
         Assert.True(TopPopup is null && Player.CanReach("PLAY"));
     }
 
-    private UIPopupShowReward Show(string rewards) => Host.Await(() => UIManager.Instance.ShowPopup<UIPopupShowReward>(rewards));
+    private UIPopupShowReward Show(string rewards) => Host.Await(() => UI.ShowPopup<UIPopupShowReward>(rewards));
 }

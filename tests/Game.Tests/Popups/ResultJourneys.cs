@@ -17,7 +17,7 @@ public sealed class ResultJourneys : Journey
         Assert.Equal($"{coins}", win.coinFly.counter.amountTxt.Text);
 
         Player.TapWhenReady("Continue");
-        AwaitHome();
+        Host.AwaitHome();
         Player.TapWhenReady("PLAY");
         Host.StepUntil(() => Player.Sees("Level 3"));
 
@@ -88,7 +88,7 @@ public sealed class ResultJourneys : Journey
         Assert.Equal((12, LevelMode.Hard, 2), (Save.Level.levelId, MainGame.Instance.LevelMode, Save.Level.levelAttemptIndex));
 
         Player.TapWhenReady("Continue");
-        AwaitHome();
+        Host.AwaitHome();
         Assert.Equal(12, MainGame.Instance.levelIndex);
     }
 
@@ -96,9 +96,9 @@ public sealed class ResultJourneys : Journey
     public void AnEarlierOpeningNeverRevealsTheButtonsOfALaterOne()
     {
         Start(level: 3);
-        var win = Host.Await(() => UIManager.Instance.ShowPopup<UIPopupWin>("Resource_Coin_5|Unit_Dude_0_2"));
+        var win = Host.Await(() => UI.ShowPopup<UIPopupWin>("Resource_Coin_5|Unit_Dude_0_2"));
         Host.Advance(0.65f);
-        Host.Await(() => UIManager.Instance.ShowPopup<UIPopupWin>("Resource_Coin_7"));
+        Host.Await(() => UI.ShowPopup<UIPopupWin>("Resource_Coin_7"));
 
         Assert.Equal(2.9, Host.StepUntil(() => win.continueBtn.IsActive), 0.1);
         var tile = Assert.Single(Tiles(win));
@@ -113,7 +113,7 @@ public sealed class ResultJourneys : Journey
         Choose(LevelMode.Easy);
         Win();
 
-        AwaitHome();
+        Host.AwaitHome();
         Assert.Null(TopPopup);
     }
 
@@ -126,7 +126,7 @@ public sealed class ResultJourneys : Journey
         Choose(LevelMode.Easy);
         Win();
         Player.TapWhenReady("Continue");
-        AwaitHome();
+        Host.AwaitHome();
         Host.Advance(0.5f);
 
         Assert.Equal(isShown, Host.Ad is not null);

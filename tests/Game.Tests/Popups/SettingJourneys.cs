@@ -4,15 +4,6 @@ namespace Scuffle.Game.Tests;
 
 public sealed class SettingJourneys : Journey
 {
-    public enum Phase
-    {
-        Deck,
-        Spawning,
-        Intro,
-        Fight,
-        Finish,
-    }
-
     public static TheoryData<Phase> Phases => [.. Enum.GetValues<Phase>()];
 
     [Theory]
@@ -22,17 +13,38 @@ public sealed class SettingJourneys : Journey
         Start(level: 2);
         int coins = Coins;
         Choose(LevelMode.Easy);
-        PlayUntil(phase);
+        Host.PlayUntil(phase);
 
         OpenSettings();
         Player.Tap("Home");
-        AwaitHome();
+        Host.AwaitHome();
         Host.Advance(8);
         Assert.Equal((2, coins, 1f), (Save.Level.levelId, Coins, Time.Scale));
         Assert.Null(TopPopup);
 
         Choose(LevelMode.Easy);
         Win();
+    }
+
+    [Fact]
+    public void LeavingInTheMiddleOfATutorialTakesItsOverlayAlongAndKeepsItForNextTime()
+    {
+        Start(level: 1, TutorialID.Tut_Spawn_Ally);
+        Choose(LevelMode.Easy);
+        Host.PlayUntil(Phase.Deck);
+        Host.Deploy();
+        Assert.True(TutorialUI.Instance.handRT.IsActive);
+
+        OpenSettings();
+        Player.Tap("Home");
+        Host.AwaitHome();
+        Host.Advance(1);
+        Assert.False(TutorialUI.Instance.canvas.IsActive || TutorialUI.Instance.handRT.IsActive);
+        Assert.Empty(Host.ReportedTutorials);
+
+        Choose(LevelMode.Easy);
+        Win();
+        Assert.Equal(["Tut_Spawn_Ally"], Host.ReportedTutorials);
     }
 
     [Fact]
@@ -70,22 +82,5 @@ public sealed class SettingJourneys : Journey
 
         Host.Runtime.Invoke(() => AudioController.Instance.PlaySound("UI/fight"));
         Assert.Equal(on, AudioController.Instance.ActiveSounds.Any(sound => !sound.Mute));
-    }
-
-    private void PlayUntil(Phase phase)
-    {
-        Host.AwaitDeck();
-        if (phase is Phase.Deck)
-            return;
-
-        Host.FillDeck();
-        Host.Deploy();
-        Host.SpawnGuys();
-        if (phase is Phase.Intro)
-            Player.TapWhenReady(Host.GameScreen.SpawnDeck.fightBtn);
-        if (phase >= Phase.Fight)
-            Host.StartFight();
-        if (phase is Phase.Finish)
-            Host.StepUntil(() => LevelController.Combat.IsLastUnit && Time.Scale < 0.5f, 60);
     }
 }

@@ -55,6 +55,20 @@ public sealed class HomeTests : ShellTest
     }
 
     [Fact]
+    public void A_released_home_screen_leaves_the_wait_to_the_chest_of_the_next()
+    {
+        Start(level: 6);
+        UI.ReleaseAllScreen();
+        Host.Await(UI.ShowScreen<UIHomeScreen>);
+        Host.Step(2);
+
+        Save.CoinAds.secondCountDown = 100;
+        Host.Advance(10);
+
+        Assert.InRange(Save.CoinAds.secondCountDown, 89, 91);
+    }
+
+    [Fact]
     public void Coins_show_in_the_top_bar_and_light_the_shop_tab()
     {
         Start();

@@ -7,6 +7,8 @@ public sealed class NewPlayerTests : IDisposable
 
     private readonly GameHost host = GameHost.Started();
 
+    private bool hasRelaunched;
+
     private static Behaviour? Front => UIManager.Instance.TopPopup ?? (Behaviour?)UIManager.Instance.CurrentScreen;
 
     private static bool HasLearntAll => Enum.GetValues<TutorialID>().All(IsDone);
@@ -23,8 +25,10 @@ public sealed class NewPlayerTests : IDisposable
         Assert.Equal(Enum.GetNames<TutorialID>().Order(), host.ReportedTutorials.Order());
     }
 
-    [Fact]
-    public void A_crash_at_any_step_leaves_a_way_on()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crash_or_a_quit_at_any_step_leaves_a_way_on(bool crashes)
     {
         HashSet<(TutorialID?, string?)> met = [];
         PlayThrough(beforeMove: () =>
@@ -33,8 +37,10 @@ public sealed class NewPlayerTests : IDisposable
             if (Hand is null || !met.Add(step))
                 return;
 
-            host.Crash();
+            if (crashes)
+                host.Crash();
             host.Relaunch();
+            hasRelaunched = true;
         });
 
         Assert.InRange(met.Count, 9, 20);
@@ -94,14 +100,14 @@ public sealed class NewPlayerTests : IDisposable
         Assert.False(TutorialUI.Instance.panel.IsActive, "The game is dimmed with no hand.");
         switch (Front)
         {
-            // After a crash nothing points back to a tab's own lessons; they wait for the next visit.
-            case UIHomeScreen when IsDone(TutorialID.Tut_Shop) && !IsDone(TutorialID.Tut_Shop_OpenPack):
+            // After a relaunch nothing points back to a tab's own lessons; they wait for the next visit.
+            case UIHomeScreen when hasRelaunched && IsDone(TutorialID.Tut_Shop) && !IsDone(TutorialID.Tut_Shop_OpenPack):
                 host.Player.Tap("Shop");
                 break;
-            case UIHomeScreen when IsDone(TutorialID.Tut_Squad):
+            case UIHomeScreen when hasRelaunched && IsDone(TutorialID.Tut_Squad):
                 host.Player.Tap("Guys");
                 break;
-            case UICollectionScreen album:
+            case UICollectionScreen album when hasRelaunched:
                 host.Player.Tap(album.Object.GetAll<UICollectCardUnit>()[0]);
                 break;
             case UIHomeScreen home:

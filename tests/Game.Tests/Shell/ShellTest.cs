@@ -5,6 +5,12 @@ public abstract class ShellTest : IDisposable
 {
     protected GameHost Host { get; } = new();
 
+    protected Player Player => Host.Player;
+
+    protected static DatasaveManager Save => DataManager.Save;
+
+    protected static int Coins => Save.Resource.Coin;
+
     protected static UIManager UI => UIManager.Instance;
 
     protected static UIHomeScreen Home => UI.GetActiveScreen<UIHomeScreen>();
@@ -20,52 +26,35 @@ public abstract class ShellTest : IDisposable
     protected void Start(int level = 1, params TutorialID[] undone)
     {
         Host.LoadData();
-        DataManager.Save.Level.levelId = level;
-        foreach (var tutorial in Enum.GetValues<TutorialID>().Except(undone))
-            DataManager.Save.Tut.DoneTut(tutorial);
-        Host.StepUntil(() => UIManager.Existing is { CurrentScreen: not null, extraManager.transition.IsActive: false });
+        Save.Level.levelId = level;
+        Save.SkipTutorials(undone);
+        Prepare();
+        Save.SaveAll();
+        Host.AwaitHome();
         Host.Step();
-
-        Assets.Catalogue.AddPopup(Build<FirstPopup>);
-        Assets.Catalogue.AddPopup(Build<SecondPopup>);
     }
 
-    protected T Open<T>(object? payload = null)
-        where T : BasePopup
+    /// <summary>Runs on the loading screen, once the records can be edited.</summary>
+    protected virtual void Prepare() { }
+
+    /// <summary>Without a clean quit, so that only what has been written comes back.</summary>
+    protected void CrashAndRelaunch(double minutesLater = 0)
     {
-        var popup = Host.Await(() => UI.ShowPopup<T>(payload));
-        Host.Advance(0.4f);
-        return popup;
+        Host.Crash();
+        Host.UtcNow += TimeSpan.FromMinutes(minutesLater);
+        Host.Relaunch();
+        Host.AwaitHome();
     }
 
-    /// <summary>Puts a widget over the home screen.</summary>
-    protected T Show<T>(T element)
-        where T : Element
+    protected void Choose(LevelMode mode)
     {
-        element.Object.SetParent(UI.screenCanvas);
-        Host.Step();
-        return element;
+        Player.TapWhenReady(Home.playBtn);
+        Player.TapWhenReady($"{mode}");
     }
 
-    private static T Build<T>()
-        where T : FirstPopup, new()
+    protected void ClosePopup()
     {
-        var popup = new T();
-        return Theme.Popup(popup, Theme.PopupFrame("Title", Swatch.Blue, 800, 600).With(popup.CloseButton), popup.CloseButton);
+        Player.TapWhenReady(UI.TopPopup!.Object.GetAll<Button>().Single(button => button is { Name: "close", IsActive: true }));
+        Host.Advance(0.5f);
     }
-
-    protected class FirstPopup : BasePopup
-    {
-        public Button CloseButton { get; } = Theme.CloseButton();
-
-        public List<object?> Payloads { get; } = [];
-
-        public override void Open(object? obj)
-        {
-            base.Open(obj);
-            Payloads.Add(obj);
-        }
-    }
-
-    protected sealed class SecondPopup : FirstPopup;
 }

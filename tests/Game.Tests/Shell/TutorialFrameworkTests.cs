@@ -2,7 +2,7 @@ using static TutorialID;
 
 namespace Scuffle.Game.Tests;
 
-public sealed class TutorialFrameworkTests : ShellTest
+public sealed class TutorialFrameworkTests : PropsTest
 {
     private static TutorialManager Tutorials => TutorialManager.Instance;
 

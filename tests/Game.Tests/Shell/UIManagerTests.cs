@@ -1,6 +1,6 @@
 namespace Scuffle.Game.Tests;
 
-public sealed class UIManagerTests : ShellTest
+public sealed class UIManagerTests : PropsTest
 {
     private readonly List<string> events = [];
 

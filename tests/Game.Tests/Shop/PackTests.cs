@@ -128,7 +128,7 @@ public sealed class PackTests : ShopTest
         Assert.Equal((30, $"{Packs[0].config.price}"), (Coins, Packs[0].priceTxt.Text));
         Assert.True(Player.CanReach("Home"));
         Assert.False(Player.Sees(Lesson));
-        Assert.Single(Host.Events("appsflyer"), line => line.Contains("Tut_Shop_OpenPack", StringComparison.Ordinal));
+        Assert.Equal(["Tut_Shop_OpenPack"], Host.ReportedTutorials);
     }
 
     [Fact]

@@ -5,10 +5,6 @@ public abstract class ShopTest : ShellTest
 {
     protected const int EveryPackLevel = 20;
 
-    protected static DatasaveManager Save => DataManager.Save;
-
-    protected static int Coins => Save.Resource.Coin;
-
     protected static int CardsOwned =>
         Save.Unit.unitDict.Values.Sum(unit => unit.amountCard) + Save.Relic.relicDict.Values.Sum(relic => relic.amountCard);
 
@@ -17,8 +13,6 @@ public abstract class ShopTest : ShellTest
     protected static List<UIShopRandomItem> Offers => UI.GetActiveScreen<UIShopScreen>().shopRandom.items;
 
     protected static UIPopupOpenPack Opening => UI.GetPopup<UIPopupOpenPack>()!;
-
-    protected Player Player => Host.Player;
 
     protected void StartWith(int coins, int level = EveryPackLevel, params TutorialID[] undone)
     {
@@ -37,9 +31,7 @@ public abstract class ShopTest : ShellTest
     /// <summary>Comes back to whatever had reached the disk.</summary>
     protected void CrashAndReturn(double minutesLater = 0)
     {
-        Host.Crash();
-        Host.UtcNow += TimeSpan.FromMinutes(minutesLater);
-        Host.Relaunch();
+        CrashAndRelaunch(minutesLater);
         EnterShop();
     }
 

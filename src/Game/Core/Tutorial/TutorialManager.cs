@@ -28,10 +28,10 @@ public sealed class TutorialManager : LiveSingleton<TutorialManager>
             NextStep();
     }
 
-    public void ShowTut(TutorialID tutId, List<TutorialStep> steps)
+    public void ShowTut(TutorialID tutId, List<TutorialStep> steps, float delay = 0)
     {
         if (!TutSave.IsTutDone(tutId))
-            StartTutorial(tutId, steps, 0).Forget();
+            StartTutorial(tutId, steps, delay).Forget();
     }
 
     public void NextStep()

@@ -5,8 +5,6 @@ public sealed class UINavigateBar : Behaviour
     private const int HomeTab = 2;
     private const int CollectionTab = 3;
     private const int RelicTab = 4;
-    private const int ShopLevel = 3;
-    private const int SquadLevel = 6;
     private const float TutorialDelay = 0.2f;
 
     /// <summary>Rank, shop, home, collection and relic.</summary>
@@ -16,10 +14,6 @@ public sealed class UINavigateBar : Behaviour
     private int selectedIndex;
 
     public UINavigateButton MapButton => buttons[ShopTab];
-
-    private static int Level => DataManager.Save.Level.levelId;
-
-    private bool IsShopTutDue => IsDue(TutorialID.Tut_Shop, ShopLevel);
 
     public void Show(bool show)
     {
@@ -33,7 +27,7 @@ public sealed class UINavigateBar : Behaviour
 
     public void SelectShop()
     {
-        if (Level < ShopLevel)
+        if (DataManager.Save.Level.levelId < TutorialSchedule.ShopLevel)
             Refusal.Show("You need to reach level 3 to open shop", buttons[ShopTab].Object);
         else
             OnButtonClicked(ShopTab, OpenShop);
@@ -76,14 +70,14 @@ public sealed class UINavigateBar : Behaviour
 
     public void ShowShopTut()
     {
-        if (IsShopTutDue)
+        if (IsActive && TutorialID.Tut_Shop.IsDue)
             PointAt(ShopTab, TutorialID.Tut_Shop, "Lets get some new guys in shop!");
     }
 
     public void ShowSquadTut()
     {
         // One at a time: behind the shop's, this one waits for the next arrival at home.
-        if (!IsShopTutDue && IsDue(TutorialID.Tut_Squad, SquadLevel))
+        if (IsActive && !TutorialID.Tut_Shop.IsDue && TutorialID.Tut_Squad.IsDue)
             PointAt(CollectionTab, TutorialID.Tut_Squad, "You've accquired new guy, go check him out!");
     }
 
@@ -102,12 +96,9 @@ public sealed class UINavigateBar : Behaviour
         QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonShop);
     }
 
-    private bool IsDue(TutorialID tutorial, int fromLevel) =>
-        IsActive && Level >= fromLevel && !DataManager.Save.Tut.IsTutDone(tutorial);
-
     private void PointAt(int tab, TutorialID tutorial, string message)
     {
         var step = new TutorialHighlightClickStep(message, buttons[tab].Button, buttons[tab].Object);
-        TutorialManager.Instance.StartTutorial(tutorial, [step], TutorialDelay).Forget();
+        TutorialManager.Instance.ShowTut(tutorial, [step], TutorialDelay);
     }
 }

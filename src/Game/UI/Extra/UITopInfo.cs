@@ -9,9 +9,5 @@ public sealed class UITopInfo : Behaviour
 
     public void UpdateInfo() => coinInfo.UpdateInfo();
 
-    public void OnSetting()
-    {
-        UIManager.Instance.ShowPopup<UIPopupSetting>().Forget();
-        QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonSettings);
-    }
+    public void OnSetting() => UIPopupSetting.OpenFromButton();
 }

@@ -11,6 +11,9 @@ public sealed class UICoinInfo() : UIResourceInfo(ResourceType.Coin)
             Save.Add(Type, CheatCoins);
     }
 
+    /// <summary>Does nothing: only its tab leads to the shop.</summary>
+    public void ShowShop() { }
+
     /// <summary>Winds the text back, for flying coins to count it up again.</summary>
     public void ResetCoinBeforeAdd() => SetText(resetAmount = Save.GetAmount(Type) - UpdateAmount);
 

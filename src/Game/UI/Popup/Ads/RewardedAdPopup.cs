@@ -1,7 +1,7 @@
 /// <summary>Offers something for an advertisement, and closes however that ends.</summary>
 public abstract class RewardedAdPopup(string placement) : BasePopup
 {
-    public void OnWatchAds() => AdsManager.Instance.ShowRewardedVideo(placement, OnRewardedSuccess, OnRewardedFail);
+    public void OnWatchAds() => RewardedAd.Request(placement, OnRewardedSuccess, OnRewardedFail);
 
     protected abstract void Reward();
 
@@ -19,9 +19,5 @@ public abstract class RewardedAdPopup(string placement) : BasePopup
         MainGame.Sound.PlayCoinSound();
     }
 
-    private void OnRewardedFail()
-    {
-        UIManager.Instance.RewardAdsFailed();
-        Close();
-    }
+    private void OnRewardedFail() => Close();
 }

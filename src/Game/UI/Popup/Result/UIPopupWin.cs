@@ -44,8 +44,7 @@ public sealed class UIPopupWin : ResultPopup
         StartRoutine(ShowDelay());
     }
 
-    public void OnX2RewardAds() => AdsManager.Instance.ShowRewardedVideo(
-        AnalyticsEventInGame.PlacementX2Reward, OnX2RewardAdsSuccess, UIManager.Instance.RewardAdsFailed);
+    public void OnX2RewardAds() => RewardedAd.Request(AnalyticsEventInGame.PlacementX2Reward, OnX2RewardAdsSuccess);
 
     public void OnNext()
     {
@@ -117,7 +116,7 @@ public sealed class UIPopupWin : ResultPopup
         _ => RewardMode.None,
     };
 
-    private void ShowTut() => tutHand.SetActive(!DataManager.Save.Tut.IsTutDone(TutorialID.Tut_Win_Continue));
+    private void ShowTut() => tutHand.SetActive(TutorialID.Tut_Win_Continue.IsDue);
 
     private void ShowButtonAds() => btnX2RewardAds.SetActive(AdsRulesInGame.Instance.IsShowX2RewardAds(LevelId));
 

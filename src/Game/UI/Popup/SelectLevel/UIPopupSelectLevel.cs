@@ -28,12 +28,12 @@ public sealed class UIPopupSelectLevel : BasePopup
 
     private async Task ShowTut()
     {
-        if (DataManager.Save.Tut.IsTutDone(TutorialID.Tut_Select_Level))
+        if (!TutorialID.Tut_Select_Level.IsDue)
             return;
 
         TutorialUI.Instance.ShowHidePanel(true);
         await Delay(TutorialDelay);
         var step = new TutorialHighlightClickStep(selectItems[0].button, handTutPos);
-        await TutorialManager.Instance.StartTutorial(TutorialID.Tut_Select_Level, [step], 0);
+        TutorialManager.Instance.ShowTut(TutorialID.Tut_Select_Level, [step]);
     }
 }

@@ -34,14 +34,9 @@ public sealed class UISelectLevelItem : Behaviour
 
         isPress = true;
         if (CostsAnAd)
-        {
-            AdsManager.Instance.ShowRewardedVideo(
-                AnalyticsEventInGame.PlacementSelectLevel, SelectDone, UIManager.Instance.RewardAdsFailed);
-        }
+            RewardedAd.Request(AnalyticsEventInGame.PlacementSelectLevel, SelectDone);
         else
-        {
             SelectDone();
-        }
 
         QuorinAnalytics.LogFirebaseParams(
             AnalyticsEventInGame.ButtonSelectLevel, new Dictionary<string, string> { ["level"] = $"{data.levelMode}" });

@@ -12,6 +12,12 @@ public sealed class UIPopupSetting : BasePopup
 
     private SettingSave? settingSave;
 
+    public static void OpenFromButton()
+    {
+        UIManager.Instance.ShowPopup<UIPopupSetting>().Forget();
+        QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonSettings);
+    }
+
     public override void Open(object? obj)
     {
         base.Open(obj);

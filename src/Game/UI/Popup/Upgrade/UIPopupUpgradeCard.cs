@@ -37,12 +37,12 @@ public sealed class UIPopupUpgradeCard : UpgradePopup<UICollectCardUnit>
     {
         isInTut = false;
         CheckDoneTut();
-        if (!UpgradeLessons.IsDue(TutorialID.Tut_Upgrade) || cardUnit.IsMaxLevel)
+        if (!TutorialID.Tut_Upgrade.IsDue || cardUnit.IsMaxLevel)
             return;
 
         isInTut = true;
         var step = new TutorialHighlightClickStep(btnUpgrade, handTut_1);
-        TutorialManager.Instance.StartTutorial(TutorialID.Tut_Upgrade, [step], TutorialDelay).Forget();
+        TutorialManager.Instance.ShowTut(TutorialID.Tut_Upgrade, [step], TutorialDelay);
     }
 
     private void CheckDoneTut()

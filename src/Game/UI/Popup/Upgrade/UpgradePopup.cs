@@ -29,8 +29,7 @@ public abstract class UpgradePopup<TCard> : BasePopup
         QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonUpgrade);
     }
 
-    public void OnWatchAds() => AdsManager.Instance.ShowRewardedVideo(
-        AnalyticsEventInGame.PlacementUpgrade, OnRewardedSuccess, UIManager.Instance.RewardAdsFailed);
+    public void OnWatchAds() => RewardedAd.Request(AnalyticsEventInGame.PlacementUpgrade, OnRewardedSuccess);
 
     protected override void OnCreate()
     {

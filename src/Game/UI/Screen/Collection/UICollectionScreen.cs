@@ -78,13 +78,13 @@ public sealed class UICollectionScreen : AlbumScreen<UICollectCardUnit>
         yield return Wait.Seconds(TutorialDelay);
 
         // A quick player may have opened a card by now; the lesson then waits for the next visit.
-        if (!UpgradeLessons.IsDue(TutorialID.Tut_Select_Unit_Upgrade) || UIManager.Instance.CheckPopupShowing())
+        if (!TutorialID.Tut_Select_Unit_Upgrade.IsDue || UIManager.Instance.CheckPopupShowing())
             yield break;
 
         scrollView.NormalizedPosition = 0;
         handTutPos.SetParent(listCard[0].Object);
         var step = new TutorialHighlightClickStep("Try upgrade that guy!", listCard[0].button, handTutPos);
         step.SetTopMess(false);
-        TutorialManager.Instance.StartTutorial(TutorialID.Tut_Select_Unit_Upgrade, [step], 0).Forget();
+        TutorialManager.Instance.ShowTut(TutorialID.Tut_Select_Unit_Upgrade, [step]);
     }
 }

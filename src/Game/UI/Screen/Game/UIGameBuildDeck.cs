@@ -98,14 +98,11 @@ public sealed partial class UIGameBuildDeck : SlidingPanel
 
     public void ShowTut()
     {
-        if (DataManager.Save.Tut.IsTutDone(TutorialID.Tut_Build_Deck))
-            return;
-
         // A deck restored from the save may have left nobody to drag.
         List<TutorialStep> steps = [new TutorialHighlightClickStep(deployBtn, tut_HandPos_2)];
         if (listCardSelect is [])
             steps.Insert(0, new TutorialHighlightArea("Drag that guy into a slot", Object, tut_HandPos_1));
-        TutorialManager.Instance.StartTutorial(TutorialID.Tut_Build_Deck, steps, TutorialDelay).Forget();
+        TutorialManager.Instance.ShowTut(TutorialID.Tut_Build_Deck, steps, TutorialDelay);
     }
 
     private void SetSubs()

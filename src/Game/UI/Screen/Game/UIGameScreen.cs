@@ -95,11 +95,7 @@ public sealed class UIGameScreen : BaseScreen
         meatInfo.Show(false);
     }
 
-    public void OnSetting()
-    {
-        UIManager.Instance.ShowPopup<UIPopupSetting>().Forget();
-        QuorinAnalytics.LogButtonClick(AnalyticsEventInGame.ButtonSettings);
-    }
+    public void OnSetting() => UIPopupSetting.OpenFromButton();
 
     public void OnReset() => MainGame.Instance.ResetLevel();
 

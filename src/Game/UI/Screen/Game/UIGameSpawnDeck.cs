@@ -138,10 +138,12 @@ public sealed class UIGameSpawnDeck : SlidingPanel
 
     protected override void OnCreate() => toggleBtn.Clicked += OnToggleClicked;
 
+    protected override void OnDestroy() => this.RemoveListener(EventID.Spawn_Ally, OnSpawnAlly);
+
     private IEnumerable<Wait> StartTutorialSoon()
     {
         yield return Wait.Seconds(TutorialDelay);
-        if (DataManager.Save.Tut.IsTutDone(TutorialID.Tut_Spawn_Ally))
+        if (!TutorialID.Tut_Spawn_Ally.IsDue)
             yield break;
 
         tut_HandPos_1.SetActive(true);

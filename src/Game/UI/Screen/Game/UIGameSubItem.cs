@@ -61,22 +61,14 @@ public sealed partial class UIGameSubItem : Behaviour
 
     public void TryShowAdsToUnlock()
     {
-        if (AdsManager.Instance is { } ads)
-            ads.ShowRewardedVideo(AnalyticsEventInGame.PlacementBuildUnlock, OnAdsUnlockSuccess, OnAdsUnlockFailed);
-        else
-            OnAdsUnlockFailed();
+        if (!RewardedAd.Request(AnalyticsEventInGame.PlacementBuildUnlock, OnAdsUnlockSuccess, onFailed: CancelHold))
+            CancelHold();
     }
 
     public void OnAdsUnlockSuccess()
     {
         isUnlocked = true;
         SetDragable(true);
-        CancelHold();
-    }
-
-    private void OnAdsUnlockFailed()
-    {
-        UIManager.Instance.RewardAdsFailed();
         CancelHold();
     }
 }

@@ -33,7 +33,11 @@ public sealed class UIButtonCoinAds : UIButtonHomeScreen
 
     protected override void OnEnable() => Animate();
 
-    protected override void OnDestroy() => this.RemoveListener(EventID.Watch_Coin_Ads_Success, OnWatchCoinAdsSuccess);
+    protected override void OnDestroy()
+    {
+        this.RemoveListener(EventID.Watch_Coin_Ads_Success, OnWatchCoinAdsSuccess);
+        TickManager.CoinAdsTick?.Action -= OnCoinAdsTick;
+    }
 
     protected override void OnFirstFrame()
     {

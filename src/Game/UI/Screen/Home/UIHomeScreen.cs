@@ -28,14 +28,8 @@ public sealed class UIHomeScreen : BaseScreen
             item.Set(level++);
     }
 
-    public void ShowTut()
-    {
-        if (DataManager.Save.Tut.IsTutDone(TutorialID.Tut_Play))
-            return;
-
-        var step = new TutorialHighlightClickStep(playBtn, handTutPos);
-        TutorialManager.Instance.StartTutorial(TutorialID.Tut_Play, [step], TutorialDelay).Forget();
-    }
+    public void ShowTut() => TutorialManager.Instance.ShowTut(
+        TutorialID.Tut_Play, [new TutorialHighlightClickStep(playBtn, handTutPos)], TutorialDelay);
 
     public void OnPlay()
     {

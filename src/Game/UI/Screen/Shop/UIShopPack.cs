@@ -27,12 +27,12 @@ public sealed class UIShopPack : Behaviour
 
     public void ShowTut()
     {
-        if (DataManager.Save.Tut.IsTutDone(Lesson) || packItems is not [var gift, ..])
+        if (!Lesson.IsDue || packItems is not [var gift, ..])
             return;
 
         gift.SetFree();
         var step = new TutorialHighlightClickStep("Open your first pack of guys!", gift.BuyBtn, gift.BuyBtn, gift.Set);
-        TutorialManager.Instance.StartTutorial(Lesson, [step], TutorialDelay).Forget();
+        TutorialManager.Instance.ShowTut(Lesson, [step], TutorialDelay);
     }
 
     private void OnBought(UIShopPackItem item)
