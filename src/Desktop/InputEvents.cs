@@ -63,6 +63,10 @@ internal sealed class InputEvents(InputQueue queue, GameWindow window)
             case SDL_EVENT_FINGER_MOTION:
                 queue.Move(place, x, y);
                 break;
+            case SDL_EVENT_FINGER_CANCELED:
+                queue.Cancel(place);
+                fingers[place] = null;
+                break;
             default:
                 queue.Release(place, x, y);
                 fingers[place] = null;

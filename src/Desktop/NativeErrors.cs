@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Scuffle.Desktop;
 
-/// <summary>Stops Linux libraries from dealing with failures themselves, where SDL reports them and we have a way round.</summary>
+/// <summary>Stops Linux libraries from handling failures themselves, where SDL reports them and we have a way round.</summary>
 internal static unsafe class NativeErrors
 {
     /// <summary>Without a sound card ALSA prints eight lines of errors.</summary>

@@ -92,8 +92,10 @@ public class Animator(params Clip[] clips) : Behaviour
 
     private readonly record struct Pose(SceneObject Target, Vector2 Offset, float Rotation, Vector2 Scale, float Alpha)
     {
-        public static Pose Of(SceneObject target) => new(target, target.Offset, target.LocalRotation, target.LocalScale, target.Alpha);
+        public static Pose Of(SceneObject target) =>
+            new(target, target.Offset, target.LocalRotation, target.LocalScale, target.Alpha);
 
-        public void Restore() => (Target.Offset, Target.LocalRotation, Target.LocalScale, Target.Alpha) = (Offset, Rotation, Scale, Alpha);
+        public void Restore() =>
+            (Target.Offset, Target.LocalRotation, Target.LocalScale, Target.Alpha) = (Offset, Rotation, Scale, Alpha);
     }
 }

@@ -11,7 +11,6 @@ public readonly record struct Key(float Time, float Value, Ease Ease = Ease.InOu
 /// <summary>A value over time, through keys in time order. Beyond the first and the last it holds.</summary>
 public sealed class Curve(params Key[] keys)
 {
-    public int KeyCount => keys.Length;
 
     public float At(float time)
     {

@@ -1,6 +1,6 @@
 namespace Scuffle.Engine;
 
-/// <summary>An animator for a rig: its bones are nested objects, its slots are images on them, and a skin dresses the slots.</summary>
+/// <summary>An animator for a rig: bones are nested objects, slots are images on them, and a skin dresses the slots.</summary>
 public sealed class Skeleton(params Clip[] clips) : Animator(clips)
 {
     private readonly Dictionary<string, (Image Slot, Sprite Sprite)[]> skins = [];

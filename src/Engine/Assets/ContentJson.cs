@@ -23,7 +23,8 @@ public static class ContentJson
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
             new Reading<Vector2, float[]>(n => n is [var x, var y] ? new Vector2(x, y) : throw Expected("[x, y]")),
-            new Reading<Rect, float[]>(n => n is [var x, var y, var w, var h] ? new Rect(x, y, w, h) : throw Expected("[x, y, w, h]")),
+            new Reading<Rect, float[]>(n =>
+                n is [var x, var y, var w, var h] ? new Rect(x, y, w, h) : throw Expected("[x, y, w, h]")),
             new Reading<Color, string>(text => Color.TryParse(text, out var color) ? color : throw Expected("#rrggbb")),
         },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReadAssetsByPath } },

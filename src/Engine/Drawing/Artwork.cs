@@ -76,7 +76,8 @@ internal sealed class Artwork
             if (part is not null)
             {
                 var svg = root.Name.Namespace;
-                root.ReplaceNodes(new XElement(svg + "defs", root.Elements()), new XElement(svg + "use", new XAttribute("href", "#" + part)));
+                var use = new XElement(svg + "use", new XAttribute("href", "#" + part));
+                root.ReplaceNodes(new XElement(svg + "defs", root.Elements()), use);
             }
 
             // The loader owns the picture it made; a recording of that picture lets the parsed document go.

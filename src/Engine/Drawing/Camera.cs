@@ -13,9 +13,6 @@ public sealed class Camera(string? name = null) : SceneObject(name)
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>False for a camera that only converts positions.</summary>
-    public bool DrawsWorld { get; init; } = true;
-
     /// <summary>True for the view of the interface, whose world is the screen itself.</summary>
     public bool IsScreenSpace { get; init; }
 
@@ -23,7 +20,8 @@ public sealed class Camera(string? name = null) : SceneObject(name)
         ? Display.Bounds
         : Rect.Around(Position, new Vector2(Display.Aspect, 1) * OrthographicSize * 2);
 
-    internal Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(Display.Size / View.Size);
+    internal Matrix3x2 WorldToScreenMatrix =>
+        Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(Display.Size / View.Size);
 
     public Vector2 ScreenToWorld(Vector2 screen) => View.PointAt(screen / Display.Size);
 
@@ -31,7 +29,6 @@ public sealed class Camera(string? name = null) : SceneObject(name)
 
     protected override void OnEnable()
     {
-        if (DrawsWorld && !IsScreenSpace)
             drawing.Value.Add(this);
     }
 

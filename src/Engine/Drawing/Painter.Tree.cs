@@ -29,16 +29,7 @@ public sealed partial class Painter
     internal void DrawTree(SceneObject root, in Matrix3x2 toScreen, float inheritedAlpha)
     {
         viewToPixels = toScreen * new Matrix3x2(1, 0, 0, -1, viewport.Min.X, viewport.Height);
-        try
-        {
-            DrawNode(root, inheritedAlpha, grey: false);
-        }
-        catch (ContentException failure)
-        {
-            // Hidden, so that one broken picture is reported once and not sixty times a second.
-            root.Alpha = 0;
-            Runtime.Report(failure);
-        }
+        DrawNode(root, inheritedAlpha, grey: false);
     }
 
     private void DrawNode(SceneObject node, float opacity, bool grey)
@@ -50,15 +41,30 @@ public sealed partial class Painter
         var widget = node as Widget;
         grey |= widget is { LooksGrey: true };
         (alpha, isGrey, toPixels) = (opacity, grey, node.WorldMatrix * viewToPixels);
-        node.Draw(this);
+        DrawOrHide(node);
 
         foreach (var child in node.Children)
         {
             if (!child.IsActive || child.Sorting is not null)
                 continue;
 
-            using var _ = widget is { Mask: not MaskShape.None } ? ClipToMask(widget, child is Widget { InvertsMask: true }) : default;
+            bool isInverted = child is Widget { InvertsMask: true };
+            using var _ = widget is { Mask: not MaskShape.None } ? ClipToMask(widget, isInverted) : default;
             DrawNode(child, opacity, grey);
+        }
+    }
+
+    private void DrawOrHide(SceneObject node)
+    {
+        try
+        {
+            node.Draw(this);
+        }
+        catch (Exception failure)
+        {
+            // Hidden, so that one broken picture is reported once and not sixty times a second.
+            node.Alpha = 0;
+            Runtime.Report(failure);
         }
     }
 

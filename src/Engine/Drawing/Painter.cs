@@ -102,7 +102,8 @@ public sealed partial class Painter : IDisposable
     // The canvas is y down, as pictures are.
     private static SKRect Flipped(Rect rect) => SKRect.Create(rect.Min.X, -rect.Max.Y, rect.Width, rect.Height);
 
-    private void ApplyMatrix(in Matrix3x2 m) => Surface.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    private void ApplyMatrix(in Matrix3x2 m) =>
+        Surface.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
 
     private bool IsSeen(Rect rect, Color color) =>
         color.A > 0 && rect is { Width: > 0, Height: > 0 } && Density > 0 && rect.Transformed(toPixels).Overlaps(viewport);
@@ -132,7 +133,8 @@ public sealed partial class Painter : IDisposable
         // The canvas draws the borders one pixel to one unit.
         var unit = new Vector2(fit) / density;
         ApplyMatrix(Matrix3x2.CreateScale(unit) * toPixels);
-        Surface.DrawImageNinePatch(image, middle, Flipped(new Rect(rect.Min / unit, rect.Size / unit)), SKFilterMode.Linear, imagePaint);
+        var area = Flipped(new Rect(rect.Min / unit, rect.Size / unit));
+        Surface.DrawImageNinePatch(image, middle, area, SKFilterMode.Linear, imagePaint);
     }
 
     private void SetImagePaint(Color tint, float flash)

@@ -27,7 +27,8 @@ internal sealed record Raster(SKImage Image, Rect Covers)
         var used = trim ? UsedPart(bitmap) : bitmap.Info.Rect;
         using var all = bitmap.PeekPixels();
         using var kept = all.ExtractSubset(used);
-        var (corner, extent, full) = (new Vector2(used.Left, used.Top), new Vector2(used.Width, used.Height), new Vector2(width, height));
+        var (corner, extent) = (new Vector2(used.Left, used.Top), new Vector2(used.Width, used.Height));
+        var full = new Vector2(width, height);
         return new Raster(SKImage.FromPixelCopy(kept), trim ? new Rect(corner / full, extent / full) : whole);
     }
 

@@ -6,7 +6,8 @@ public sealed class SpriteAtlas : Asset
     private readonly Dictionary<string, Sprite> sprites;
 
     private SpriteAtlas(Dictionary<string, Entry> entries) =>
-        sprites = entries.ToDictionary(pair => pair.Key, pair => pair.Value.Sprite.Cut(pair.Key, pair.Value.Crop, pair.Value.Height));
+        sprites = entries.ToDictionary(
+            pair => pair.Key, pair => pair.Value.Sprite.Cut(pair.Key, pair.Value.Crop, pair.Value.Height));
 
     public IEnumerable<Sprite> Sprites => sprites.Values;
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Scuffle.Engine;
 
-/// <summary>Keeps sprites sharp at any size: each is rasterised at the nearest of a ladder of densities, half an octave apart.</summary>
+/// <summary>Keeps sprites sharp: each is rasterised at the nearest of a ladder of densities, half an octave apart.</summary>
 internal sealed class SpriteRasters : IDisposable
 {
     private const int LowestRung = -6;

@@ -78,6 +78,10 @@ public sealed partial class Runtime
     public void SetFocus(bool focus)
     {
         using var _ = Enter();
+
+        // The release would go to another window.
+        if (!focus)
+            Input.CancelAll();
         Scenes.Notify(focus ? AppNotice.FocusGained : AppNotice.FocusLost);
     }
 

@@ -23,6 +23,8 @@ public sealed class InputQueue
         Press,
         Move,
         Release,
+        Cancel,
+        CancelAll,
         Wheel,
         Text,
         Key,
@@ -36,18 +38,23 @@ public sealed class InputQueue
 
     public void Release(int id, float x, float y) => events.Enqueue(new Event(Kind.Release, id, ToScreen(x, y)));
 
+    /// <summary>The system has taken the pointer away: its gesture ends with no click and no drop.</summary>
+    public void Cancel(int id) => events.Enqueue(new Event(Kind.Cancel, id));
+
     public void Wheel(float notches) => events.Enqueue(new Event(Kind.Wheel, Mouse, new Vector2(notches)));
 
     public void Type(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
 
     public void Key(EditKey key) => events.Enqueue(new Event(Kind.Key, Key: key));
 
+    internal void CancelAll() => events.Enqueue(new Event(Kind.CancelAll));
+
     internal void Deliver()
     {
         Router.BeginFrame();
 
         // A second press in one long frame waits for the next, or code that polls would miss a tap.
-        while (events.TryPeek(out var next) && !(next.Kind is Kind.Press && Router.PointerWith(next.Id).WasPressed))
+        while (events.TryPeek(out var next) && !(next.Kind is Kind.Press && Router.Find(next.Id) is { WasPressed: true }))
             Guard.Call((Router, events.Dequeue()), static pair => Deliver(pair.Router, pair.Item2));
     }
 
@@ -56,13 +63,19 @@ public sealed class InputQueue
         switch (e.Kind)
         {
             case Kind.Press:
-                router.Press(router.PointerWith(e.Id), e.Value);
+                router.Press(e.Id, e.Value);
                 break;
-            case Kind.Move:
-                router.Move(router.PointerWith(e.Id), e.Value);
+            case Kind.Move when router.Find(e.Id) is { } pointer:
+                router.Move(pointer, e.Value);
                 break;
-            case Kind.Release:
-                router.Release(router.PointerWith(e.Id), e.Value);
+            case Kind.Release when router.Find(e.Id) is { } pointer:
+                router.Release(pointer, e.Value);
+                break;
+            case Kind.Cancel when router.Find(e.Id) is { } pointer:
+                PointerRouter.Cancel(pointer);
+                break;
+            case Kind.CancelAll:
+                router.CancelAll();
                 break;
             case Kind.Wheel:
                 router.Wheel(e.Value.X);

@@ -3,11 +3,11 @@ namespace Scuffle.Engine;
 /// <summary>The mouse or one finger. Positions are screen pixels, y up.</summary>
 public sealed class Pointer
 {
+    private (int? Pressed, int? DragCandidate) lives;
+
     internal Pointer(int id) => Id = id;
 
     public int Id { get; }
-
-    public bool IsTouch => Id != InputQueue.Mouse;
 
     public Vector2 Position { get; internal set; }
 
@@ -37,4 +37,16 @@ public sealed class Pointer
     internal SceneObject? DragCandidate { get; set; }
 
     internal bool HasLeft { get; set; }
+
+    /// <summary>What it took hold of has been hidden since, or has been through its pool and stands for something else.</summary>
+    internal bool HasLostGrip => IsGone(Pressed, lives.Pressed) || IsGone(DragCandidate, lives.DragCandidate);
+
+    internal void Grip(SceneObject? pressed, SceneObject? dragCandidate)
+    {
+        (Pressed, DragCandidate, Dragged) = (pressed, dragCandidate, null);
+        lives = (pressed?.WaitEpoch, dragCandidate?.WaitEpoch);
+    }
+
+    private static bool IsGone(SceneObject? target, int? life) =>
+        target is not null && (!target.IsActive || target.WaitEpoch != life);
 }

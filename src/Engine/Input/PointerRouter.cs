@@ -21,27 +21,28 @@ internal sealed class PointerRouter
         WheelNotches = 0;
     }
 
-    public Pointer PointerWith(int id)
+    /// <summary>Null for a finger that is not on the screen.</summary>
+    public Pointer? Find(int id)
     {
-        if (id == InputQueue.Mouse)
-            return Mouse;
-
         foreach (var touch in Touches)
         {
             if (touch.Id == id)
                 return touch;
         }
 
-        Touches.Add(new Pointer(id));
-        return Touches[^1];
+        return id == InputQueue.Mouse ? Mouse : null;
     }
 
-    public void Press(Pointer pointer, Vector2 position)
+    public void Press(int id, Vector2 position)
     {
-        // A release can be lost with the focus, and a press on the bars is no press.
-        Release(pointer, pointer.Position);
+        // The release of the press before may have been lost, and a press on the bars is no press.
+        var pointer = Find(id);
+        if (pointer is not null)
+            Cancel(pointer);
         if (!Display.Bounds.Contains(position))
             return;
+        if (pointer is null)
+            Touches.Add(pointer = new Pointer(id));
 
         var hit = Input.HitTest(position);
         (pointer.Position, pointer.PressPosition, pointer.PressedOnWidget) = (position, position, hit is not null);
@@ -49,10 +50,10 @@ internal sealed class PointerRouter
         if (InputField.Focused is { } field && hit?.IsWithin(field) != true)
             field.Blur();
 
-        pointer.Pressed = PressTarget(hit);
-        pointer.DragCandidate = Target<IDragHandler>(hit);
+        pointer.Grip(PressTarget(hit), Target<IDragHandler>(hit));
         Send<IPressHandler>(pointer.Pressed, pointer, static (handler, p) => handler.OnPointerDown(p));
-        Send<IDragHandler>(pointer.DragCandidate, pointer, static (handler, p) => handler.OnPotentialDrag(p));
+        if (!IsDragged(pointer.DragCandidate))
+            Send<IDragHandler>(pointer.DragCandidate, pointer, static (handler, p) => handler.OnPotentialDrag(p));
     }
 
     public void Move(Pointer pointer, Vector2 position)
@@ -60,10 +61,12 @@ internal sealed class PointerRouter
         pointer.Motion = position - pointer.Position;
         pointer.Delta += pointer.Motion;
         pointer.Position = position;
+        if (pointer.HasLostGrip)
+            LetGo(pointer);
         if (!pointer.IsDown || pointer.Motion == default)
             return;
 
-        if (pointer is { Dragged: null, DragCandidate.IsActive: true }
+        if (pointer is { Dragged: null, DragCandidate: not null }
             && Vector2.Distance(position, pointer.PressPosition) > Display.Size.Y * DragThreshold)
         {
             BeginDrag(pointer);
@@ -97,7 +100,23 @@ internal sealed class PointerRouter
             Send<IClickHandler>(pointer.Pressed, pointer, static (handler, p) => handler.OnClick(p));
         }
 
-        (pointer.Pressed, pointer.DragCandidate, pointer.Dragged) = (null, null, null);
+        pointer.Grip(null, null);
+    }
+
+    public void CancelAll()
+    {
+        Cancel(Mouse);
+        foreach (var touch in Touches)
+            Cancel(touch);
+    }
+
+    public static void Cancel(Pointer pointer)
+    {
+        if (!pointer.IsDown)
+            return;
+
+        (pointer.IsDown, pointer.WasReleased) = (false, true);
+        LetGo(pointer);
     }
 
     public void Wheel(float notches)
@@ -106,10 +125,37 @@ internal sealed class PointerRouter
         Target<IWheelHandler>(Input.HitTest(Mouse.Position))?.Get<IWheelHandler>()?.OnWheel(notches);
     }
 
-    private static void Settle(Pointer pointer) => (pointer.Delta, pointer.WasPressed, pointer.WasReleased) = (default, false, false);
+    private static void Settle(Pointer pointer) =>
+        (pointer.Delta, pointer.WasPressed, pointer.WasReleased) = (default, false, false);
 
-    private static void BeginDrag(Pointer pointer)
+    /// <summary>Ends the gesture with no click and no drop.</summary>
+    private static void LetGo(Pointer pointer)
     {
+        Send<IPressHandler>(pointer.Pressed, pointer, static (handler, p) => handler.OnPointerUp(p));
+        Send<IDragHandler>(pointer.Dragged, pointer, static (handler, p) => handler.OnEndDrag(p));
+        pointer.Grip(null, null);
+    }
+
+    private bool IsDragged(SceneObject? target)
+    {
+        foreach (var touch in Touches)
+        {
+            if (touch.Dragged == target)
+                return true;
+        }
+
+        return Mouse.Dragged == target;
+    }
+
+    private void BeginDrag(Pointer pointer)
+    {
+        // A handler keeps the state of one drag, so a second finger comes away empty.
+        if (IsDragged(pointer.DragCandidate))
+        {
+            LetGo(pointer);
+            return;
+        }
+
         pointer.Dragged = pointer.DragCandidate;
         if (pointer.Pressed != pointer.Dragged)
         {

@@ -21,7 +21,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         int rgb = 0;
-        bool isHex = text is ['#', .. { Length: 6 } digits] && int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out rgb);
+        bool isHex = text is ['#', .. { Length: 6 } digits]
+            && int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out rgb);
         color = FromRgb(rgb);
         return isHex;
     }

@@ -21,10 +21,4 @@ public static class Vectors
         vector.LengthSquared() > length * length ? vector * (length / vector.Length()) : vector;
 
     public static Vector2 DirectionTo(this Vector2 from, Vector2 to) => (to - from).Normalized();
-
-    public static Vector2 Rotated(this Vector2 vector, float degrees)
-    {
-        var turn = FromAngle(degrees);
-        return new Vector2(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
-    }
 }

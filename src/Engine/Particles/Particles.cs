@@ -1,6 +1,6 @@
 namespace Scuffle.Engine;
 
-/// <summary>An emitter, in the world or in the interface. Playing, stopping and clearing reach the emitters directly below it.</summary>
+/// <summary>An emitter, in the world or the interface. Play, stop and clear reach the emitters directly below it.</summary>
 public sealed class Particles(ParticleStyle style) : SceneObject
 {
     /// <summary>The share of a life that a particle flies freely before an attractor takes it.</summary>

@@ -42,7 +42,7 @@ public sealed class Pool<T>(Layout<T> layout) : IPool
 
         Notify(instance.Object, static pooled => pooled.OnDespawn());
         instance.Object.SetActive(false);
-        Runtime.Current.Lifecycle.Visit(instance.Object, static element => element.EndWork());
+        EndWork(instance);
         idle.Push(instance);
     }
 
@@ -50,8 +50,12 @@ public sealed class Pool<T>(Layout<T> layout) : IPool
     {
         while (idle.TryPop(out var instance))
         {
-            if (instance.IsAlive)
-                return instance;
+            if (!instance.IsAlive)
+                continue;
+
+            // The code that despawned it ran on, and may have started more.
+            EndWork(instance);
+            return instance;
         }
 
         spawned.RemoveAll(static instance => !instance.IsAlive);
@@ -65,9 +69,15 @@ public sealed class Pool<T>(Layout<T> layout) : IPool
     {
         spawned.Add(instance);
         instance.Object.SetActive(true);
-        Notify(instance.Object, static pooled => pooled.OnSpawn());
+
+        // Being enabled may already have sent it back.
+        if (instance.Object.ActiveSelf)
+            Notify(instance.Object, static pooled => pooled.OnSpawn());
         return instance;
     }
+
+    private static void EndWork(T instance) =>
+        Runtime.Current.Lifecycle.Visit(instance.Object, static element => element.EndWork());
 
     private static void Notify(SceneObject root, Action<IPooled> notice)
     {

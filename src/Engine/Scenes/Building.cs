@@ -13,7 +13,7 @@ public static class Building
     extension<T>(T node)
         where T : SceneObject
     {
-        /// <summary>Adds children. A behaviour that sits on no object yet is added to this one; any other brings its own.</summary>
+        /// <summary>Adds children. A behaviour on no object yet is added to this one; any other brings its own.</summary>
         public T With(params IEnumerable<Element> parts)
         {
             foreach (var part in parts)

@@ -32,7 +32,7 @@ internal sealed class Lifecycle
 
     public void DestroyDoomed() => Drain(doomed, static element => element.DestroyNow());
 
-    /// <summary>Visits a tree as it is now, children first, however the visits rearrange it or start visits of their own.</summary>
+    /// <summary>Visits a tree as it is now, children first, however the visits rearrange it or start other visits.</summary>
     public void Visit(SceneObject root, Action<Element> visit)
     {
         int start = visiting.Count;

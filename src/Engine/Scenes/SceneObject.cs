@@ -8,6 +8,7 @@ public partial class SceneObject(string? name = null) : Element
     private List<SceneObject>? children;
     private List<Behaviour>? behaviours;
     private bool isActive;
+    private bool isDestroyed;
 
     public string Name
     {
@@ -42,15 +43,20 @@ public partial class SceneObject(string? name = null) : Element
     /// <summary>Whether what this hangs from is active; a scene hangs from the run itself.</summary>
     private protected virtual bool HasActiveParent => Parent is { isActive: true };
 
+    /// <summary>True from the first callback of its destruction on, while <see cref="Element.IsAlive"/> still holds.</summary>
+    private bool IsDying => isDestroyed || Parent is { IsDying: true };
+
     public void SetActive(bool active)
     {
-        ActiveSelf = active && IsAlive;
+        ActiveSelf = active && IsAlive && !isDestroyed;
         RefreshActive();
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, keeping its local placement.</summary>
+    /// <summary>Becomes the last child, keeping its local placement. A destroyed parent takes this with it.</summary>
     public void SetParent(SceneObject parent)
     {
+        if (parent.IsDying)
+            DestroyNow();
         if (!IsAlive)
             return;
 
@@ -108,11 +114,17 @@ public partial class SceneObject(string? name = null) : Element
 
     public sealed override void DestroyNow()
     {
-        if (!IsAlive)
+        if (!IsAlive || isDestroyed)
             return;
 
+        isDestroyed = true;
         SetActive(false);
-        Runtime.Current.Lifecycle.Visit(this, static element => element.Die());
+        Runtime.Current.Lifecycle.Visit(this, static element =>
+        {
+            // An earlier callback may have moved it to safety.
+            if (element.Object.IsDying)
+                element.Die();
+        });
         Parent?.children?.Remove(this);
     }
 

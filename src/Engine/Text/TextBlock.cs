@@ -34,7 +34,8 @@ internal sealed class TextBlock
 
     /// <summary>From the top of the first capitals to the last baseline.</summary>
     public Vector2 Size =>
-        new Vector2(lines.Max(WidthOf) + style.Outline * 2, (lines.Count - 1) * Lettering.LineHeight + Lettering.CapHeight) * FontSize;
+        new Vector2(lines.Max(WidthOf) + style.Outline * 2, (lines.Count - 1) * Lettering.LineHeight + Lettering.CapHeight)
+        * FontSize;
 
     /// <summary>The room that accents, descenders, the outline and the drop need round <see cref="Size"/>.</summary>
     public float Margin => FontSize * (0.3f + style.Outline + style.Drop);
@@ -43,7 +44,8 @@ internal sealed class TextBlock
     public Raster Paint(float density, float align) => Raster.Paint(Size + new Vector2(Margin * 2), density, trim: true, canvas =>
     {
         using var font = Lettering.Font(FontSize);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.Outline * FontSize * 2 };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = style.Outline * FontSize * 2;
         if (style.Outline > 0)
         {
             paint.Style = SKPaintStyle.StrokeAndFill;
@@ -103,7 +105,8 @@ internal sealed class TextBlock
                 while (end < line.End.Value && colors[end] == colors[start] && text[end - 1] != ' ')
                     end++;
                 paint.Color = Painter.ToSkia(only ?? colors[start] ?? style.Color);
-                canvas.DrawText(text[start..end], left + WidthOf(line.Start..start) * FontSize, baseline, SKTextAlign.Left, font, paint);
+                float x = left + WidthOf(line.Start..start) * FontSize;
+                canvas.DrawText(text[start..end], x, baseline, SKTextAlign.Left, font, paint);
             }
 
             baseline += Lettering.LineHeight * FontSize;

@@ -4,7 +4,6 @@ namespace Scuffle.Engine;
 internal sealed record Channel(Func<object, Vector4> Read, Action<object, Vector4> Write)
 {
     public static readonly Channel Position = Pair<SceneObject>(o => o.Position, (o, v) => o.Position = v);
-    public static readonly Channel LocalPosition = Pair<SceneObject>(o => o.LocalPosition, (o, v) => o.LocalPosition = v);
     public static readonly Channel Offset = Pair<SceneObject>(o => o.Offset, (o, v) => o.Offset = v);
     public static readonly Channel Scale = Pair<SceneObject>(o => o.LocalScale, (o, v) => o.LocalScale = v);
     public static readonly Channel Rotation = Single<SceneObject>(o => o.LocalRotation, (o, v) => o.LocalRotation = v);

@@ -96,7 +96,7 @@ internal sealed class Track
 
         bool isRewind = time < position;
         position = time;
-        Show(LoopAt(time), time == Length ? duration : time - LoopAt(time) * duration, isRewind);
+        Show(LoopAt(time), TimeInLoop(time), isRewind);
         return time == Length && IsWanted;
     }
 
@@ -112,6 +112,10 @@ internal sealed class Track
     }
 
     private long LoopAt(double time) => time == Length || duration <= 0 ? Math.Max(Loops - 1, 0) : (long)(time / duration);
+
+    // The first loop needs its own case: a sequence with an endless part is infinitely long, and zero times that is NaN.
+    private double TimeInLoop(double time) =>
+        time == Length ? duration : time < duration ? time : time - LoopAt(time) * duration;
 
     private bool IsReturning(long loop) => IsYoyo && loop % 2 == 1;
 

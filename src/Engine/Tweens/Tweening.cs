@@ -26,9 +26,6 @@ public static class Tweening
     {
         public Tween MoveTo(Vector2 position, float seconds) => target.TweenTo(Channel.Position, position.AsVector4(), seconds);
 
-        public Tween MoveLocalTo(Vector2 position, float seconds) =>
-            target.TweenTo(Channel.LocalPosition, position.AsVector4(), seconds);
-
         public Tween MoveLocalYTo(float y, float seconds) => target.TweenTo(Channel.LocalY, new Vector4(y), seconds);
 
         /// <summary>Moves <see cref="SceneObject.Offset"/>.</summary>

@@ -1,6 +1,6 @@
 namespace Scuffle.Engine;
 
-/// <summary>The path of a shake or a punch: from rest through a few swings and back to rest, as a share of the strength.</summary>
+/// <summary>A shake or a punch: from rest through a few swings and back to rest, as a share of the strength.</summary>
 /// <param name="Swings">How many turning points there are.</param>
 /// <param name="Rebound">How far it swings back, as a share of the way out.</param>
 /// <param name="Jitter">How much shorter than the full strength a swing may fall by chance, from 0 to 1.</param>

@@ -17,7 +17,7 @@ public class Button : Widget, IPressHandler, IClickHandler
     /// <summary>The part that gives under the pointer. It is not the button itself, whose scale belongs to animations.</summary>
     public SceneObject? Face { get; set; }
 
-    internal override bool LooksGrey => Greyed || !Interactable;
+    internal override bool LooksGrey => !Interactable;
 
     public void OnPointerDown(Pointer pointer) => Give(PressedScale, 0.06f, Ease.OutQuad);
 

@@ -54,7 +54,8 @@ public sealed class InputField : Widget, IClickHandler
         Refresh();
     }
 
-    internal void Type(string typed) => Text = string.Concat((Text + typed).Where(c => !char.IsControl(c) && !char.IsSurrogate(c)).Take(LongestText));
+    internal void Type(string typed) =>
+        Text = string.Concat((Text + typed).Where(c => !char.IsControl(c) && !char.IsSurrogate(c)).Take(LongestText));
 
     internal void Press(EditKey key)
     {

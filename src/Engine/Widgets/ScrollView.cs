@@ -20,7 +20,8 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
         (Content, IsHorizontal, Mask, CatchesPointer) = (content, horizontal, MaskShape.Rectangle, true);
         travel = horizontal ? -Vector2.UnitX : Vector2.UnitY;
         content.Pivot = horizontal ? Anchor.Left : Anchor.Top;
-        (content.AnchorMin, content.AnchorMax) = (horizontal ? Anchor.BottomLeft : Anchor.TopLeft, horizontal ? Anchor.TopLeft : Anchor.TopRight);
+        (content.AnchorMin, content.AnchorMax) =
+            (horizontal ? Anchor.BottomLeft : Anchor.TopLeft, horizontal ? Anchor.TopLeft : Anchor.TopRight);
         content.SizeDelta *= Vector2.Abs(travel);
         content.SetParent(this);
     }

@@ -44,7 +44,8 @@ public abstract class Stack(Vector2 direction) : LayoutGroup
 
     private float LengthOf(Widget widget) => Vector2.Dot(widget.Size, Axis);
 
-    private void SetLength(Widget widget, float length) => widget.SizeDelta = widget.SizeDelta * (Vector2.One - Axis) + Axis * length;
+    private void SetLength(Widget widget, float length) =>
+        widget.SizeDelta = widget.SizeDelta * (Vector2.One - Axis) + Axis * length;
 }
 
 /// <summary>From left to right.</summary>

@@ -36,7 +36,8 @@ public class Widget(string? name = null) : SceneObject(name)
         set => Place(ref field, value);
     }
 
-    public Vector2 Size => AnchorMin != AnchorMax && Parent is Widget parent ? SizeDelta + parent.Size * (AnchorMax - AnchorMin) : SizeDelta;
+    public Vector2 Size =>
+        AnchorMin != AnchorMax && Parent is Widget parent ? SizeDelta + parent.Size * (AnchorMax - AnchorMin) : SizeDelta;
 
     /// <summary>In its own coordinates, round the pivot.</summary>
     public Rect Rect => new(-Size * Pivot, Size);
@@ -62,9 +63,7 @@ public class Widget(string? name = null) : SceneObject(name)
     public bool InvertsMask { get; set; }
 
     /// <summary>Draws this and everything below it without colour.</summary>
-    public bool Greyed { get; set; }
-
-    internal virtual bool LooksGrey => Greyed;
+    internal virtual bool LooksGrey => false;
 
     private protected sealed override Vector2 AnchorPoint =>
         Parent is Widget parent ? parent.Rect.PointAt(Vector2.Lerp(AnchorMin, AnchorMax, Pivot)) : default;

@@ -4,7 +4,10 @@ namespace Scuffle.Engine;
 // Each notes the owner's epoch when it starts, so ending all of a kind is one increment.
 public abstract partial class Element
 {
-    internal WorkContext Work => field ??= new WorkContext(this, Runtime.Current);
+    private WorkContext? context;
+    private bool hasRunWork;
+
+    internal WorkContext Work => context ??= new WorkContext(this, Runtime.Current);
 
     internal int WaitEpoch { get; private set; }
 
@@ -12,9 +15,10 @@ public abstract partial class Element
 
     internal int TweenEpoch { get; private set; }
 
-    /// <summary>Starts work that nobody awaits. It stops at its next await once this is destroyed; a failure is reported.</summary>
+    /// <summary>Starts work that nobody awaits. A failure is reported, and no task resumes it once this has gone.</summary>
     public void Run(Func<Task> work)
     {
+        hasRunWork = true;
         using var _ = Work.Enter();
         Guard.Call(work, static start => start().Forget());
     }
@@ -50,5 +54,9 @@ public abstract partial class Element
         WaitEpoch++;
         StopRoutines();
         KillTweens();
+
+        // Awaited tasks hold on to the context, so the next life needs its own. Most pooled things never run any.
+        if (hasRunWork)
+            (context, hasRunWork) = (null, false);
     }
 }

@@ -25,7 +25,7 @@ internal sealed class WorkContext(Element owner, Runtime runtime) : Synchronizat
 
     private void Resume(SendOrPostCallback callback, object? state)
     {
-        if (!owner.IsAlive)
+        if (!owner.IsAlive || owner.Work != this)
             return;
 
         using var _ = Enter();

@@ -119,6 +119,14 @@ public class TweenTests : EngineTest
         Assert.Equal((0f, Vector2.One), (Owner.LocalRotation, Owner.LocalScale));
     }
 
+    [Fact]
+    public void A_sequence_may_end_in_an_endless_part()
+    {
+        Owner.Sequence().AppendInterval(1).Append(Owner.RotateTo(100, 1).Eased(Ease.Linear).Loop());
+        Host.Advance(3.5f);
+        Assert.Equal(50, Owner.LocalRotation, 0.1);
+    }
+
     private Tween TurnTo(float degrees) => Owner.RotateTo(degrees, 1).Eased(Ease.Linear);
 
     private void AssertEachHalfSecond(params float[] rotations)

@@ -74,14 +74,16 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void A_filled_image_shows_only_its_share()
     {
-        Scenes.Add(new Canvas(SortLayer.Default).With(new Image(Assets.Load<Sprite>("box#red")) { FillAmount = 0.25f }.Sized(400)));
+        Scenes.Add(new Canvas(SortLayer.Default).With(
+            new Image(Assets.Load<Sprite>("box#red")) { FillAmount = 0.25f }.Sized(400)));
         Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(215, 480), PixelAt(225, 480)));
     }
 
     [Fact]
     public void Markup_colours_only_the_letters_within_it()
     {
-        Scenes.Add(new Canvas(SortLayer.Default).With(new Label("H<color=#0000ff>H</color>", new TextStyle(300, Color.White)).Stretched()));
+        Scenes.Add(new Canvas(SortLayer.Default).With(
+            new Label("H<color=#0000ff>H</color>", new TextStyle(300, Color.White)).Stretched()));
         Assert.Equal((SKColors.White, SKColors.Blue), (PixelAt(215, 480), PixelAt(325, 480)));
     }
 
@@ -105,6 +107,18 @@ public sealed class PainterTests : IDisposable
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_broken_picture_is_reported_once_and_leaves_the_rest_of_its_canvas_standing()
+    {
+        host.ExpectsFailures = true;
+        host.Content["broken.svg"] = """<svg viewBox="0 0 9 9"><g></svg>""";
+        var (broken, sound) = (new Image(Assets.Load<Sprite>("broken")), Image.Plain(Color.White).Sized(400));
+        Scenes.Add(new Canvas(SortLayer.Default).With(broken, sound));
+
+        Assert.Equal((SKColors.White, SKColors.White), (PixelAt(270, 480), PixelAt(270, 480)));
+        Assert.Contains("broken.svg", Assert.Single(host.Failures).Message);
     }
 
     private static SpriteView Figure(string part) => new SpriteView(Assets.Load<Sprite>("box#" + part)).Sorted(SortLayer.Default);

@@ -55,7 +55,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(1.4f, 3.4f, false)]
     public void ATurnedBoxHasSidesAndCorners(float across, float along, bool isHit)
     {
-        var place = new Vector2(along, across).Rotated(30);
+        var place = Vectors.FromAngle(30) * along + Vectors.FromAngle(120) * across;
         Add(place.X, place.Y);
         Physics.OverlapBox(Vector2.Zero, new Vector2(6, 2), 30, LayerMask.All, hits);
         Assert.Equal(isHit, hits.Count == 1);

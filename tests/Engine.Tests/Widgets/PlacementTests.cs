@@ -14,7 +14,8 @@ public sealed class PlacementTests : IDisposable
     [InlineData(2000, 960, 1440, 1920)]
     public void The_reference_always_fits_and_anchors_follow_the_window(int width, int height, float across, float down)
     {
-        canvas.With(new Widget().Stretched(10, 20, 30, 40).Keep(out var inset), new Widget().Sized(100).At(Anchor.TopRight, -50, -50).Keep(out var corner));
+        canvas.With(
+            new Widget().Stretched(10, 20, 30, 40).Keep(out var inset), new Widget().Sized(100).At(Anchor.TopRight, -50, -50).Keep(out var corner));
 
         host.Resize(width, height);
 
