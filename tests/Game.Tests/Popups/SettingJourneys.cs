@@ -48,6 +48,21 @@ public sealed class SettingJourneys : Journey
     }
 
     [Fact]
+    public void AResultTakesThePlaceOfTheOpenSettings()
+    {
+        Start(level: 2);
+        Choose(LevelMode.Easy);
+        Host.PlayUntil(Phase.Fight);
+        OpenSettings();
+
+        var win = Await<UIPopupWin>();
+        Host.StepUntil(() => Player.CanReach(win.continueBtn));
+
+        Assert.False(UI.GetPopup<UIPopupSetting>()!.IsActive);
+        Assert.True(UI.popupBG.IsActive);
+    }
+
+    [Fact]
     public void SwitchesTakeEffectAtOnceAndOutliveTheRun()
     {
         Start(level: 1);

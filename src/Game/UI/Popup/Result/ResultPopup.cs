@@ -24,6 +24,9 @@ public abstract class ResultPopup : BasePopup
     public override void Open(object? obj)
     {
         base.Open(obj);
+
+        // The fight goes on behind the settings, which would stick out from under the result.
+        UIManager.Instance.ClosePopup<UIPopupSetting>();
         StopRoutines();
         progress = LevelController.Existing?.ProgressGameplay ?? default;
         continueBtn.SetActive(false);
