@@ -61,12 +61,28 @@ public sealed class SceneFlowTests
         host.Advance(1);
         UIManager.Extra.ShowToast("Goodbye");
 
-        Finish(host, () => Game.ReturnHome(1));
+        Game.ReturnHome(1);
+        Assert.Equal(1, Time.Scale);
+        host.StepUntil(() => !Game.IsChangingScene);
         host.Advance(8);
         Assert.Equal((1f, GameMode.Home, 1), (Time.Scale, Game.GameMode, Game.levelIndex));
         Assert.Empty(host.Outcomes);
         Assert.Empty(Scenes.FindAll<UnitBase>());
         Assert.False(host.Player.Sees("Goodbye") || UIManager.Extra.TransitionScreen.IsActive);
+    }
+
+    [Fact]
+    public void ALastBlowBehindTheClosingIrisDoesNotSlowTheWayHome()
+    {
+        using var host = BattleHost.Open();
+        host.AddArmies(1, 1);
+        host.Fight();
+
+        Game.ReturnHome(1);
+        host.Combat.enemies[0].Die();
+        host.Advance(1);
+
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

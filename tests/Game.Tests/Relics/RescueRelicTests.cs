@@ -33,6 +33,24 @@ public sealed class RescueRelicTests
     }
 
     [Fact]
+    public void AJarThatFiresOnEveryScratchGivesOneLifeAndNoMore()
+    {
+        using var host = RelicBattle.Open(1, BrainJar);
+        var zombie = host.AddGuy(ZombieGuy);
+        zombie.Slot(BrainJar).data.triggerType = RelicTriggerType.OnHit;
+        host.AddDummy();
+        host.Engage();
+
+        host.Hurt(zombie, 1);
+        host.Advance(3);
+        host.Hurt(zombie, 9999);
+        host.StepUntil(() => !zombie.IsDead);
+        host.Hurt(zombie, 9999);
+
+        Assert.True(host.Combat.IsDecided);
+    }
+
+    [Fact]
     public void ARevivalThatComesDueAfterTheLastBlowDoesNothing()
     {
         using var host = RelicBattle.Open(1, BrainJar);
@@ -71,6 +89,22 @@ public sealed class RescueRelicTests
     public void ASummonThatComesDueAfterTheLastBlowDoesNothing()
     {
         using var host = OpenWithScroll(out var ninja);
+        host.Hurt(ninja, 9999);
+
+        Assert.False(host.PlayOut());
+        Assert.Single(Scenes.FindAll<Dude>());
+    }
+
+    [Fact]
+    public void AHelperWhoIsStillLoadingAtTheLastBlowNeverAppears()
+    {
+        using var host = OpenWithScroll(out var ninja);
+        var scroll = ninja.Relic!.GetSlotByRelicName<RelicForbiddenScroll>(ForbiddenScroll);
+
+        // Only the first load of a kind takes a frame.
+        scroll.ninjaId = (int)HitMan;
+        host.Hurt(ninja, ninja.HP - 1);
+        host.Advance(0.2f);
         host.Hurt(ninja, 9999);
 
         Assert.False(host.PlayOut());
