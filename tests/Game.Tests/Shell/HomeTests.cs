@@ -4,6 +4,21 @@ public sealed class HomeTests : ShellTest
 {
     private static UIButtonCoinAds Chest => (UIButtonCoinAds)Home.listBtn[0];
 
+    [Fact]
+    public void The_loading_bar_fills_for_two_seconds_before_home_appears()
+    {
+        Host.LoadData();
+        var loading = Scenes.FindAll<UILoadingScreen>().Single();
+
+        Host.StepUntil(() => Player.Sees("50%"));
+        Assert.Equal(0.5f, loading.loadingBarImg.FillAmount, 0.01f);
+        Assert.Equal(1, Host.StepUntil(() => Player.Sees("100%")), 0.04f);
+        Assert.Null(UIManager.Existing);
+
+        Host.StepUntil(() => Player.CanReach("PLAY"));
+        Assert.Equal(["start_loading", "complete_loading"], Host.Events("firebase").Where(line => line.EndsWith("_loading")));
+    }
+
     [Theory]
     [InlineData(1, "1* 2# 3# 4#", false)]
     [InlineData(5, "4 5* 6# 7# 8#", false)]

@@ -75,8 +75,8 @@ public static partial class Theme
 
     public static UIEffectSubtract FloatingNumber()
     {
-        var amount = Title("", 56);
-        var root = new Widget("FloatingNumber").Sized(200, 80).With(amount);
+        var amount = Title("", 64);
+        var root = new Widget("FloatingNumber").Sized(190, 90).With(amount);
         return root.Add(new UIEffectSubtract { canvasGroup = root, subAmountTxt = amount });
     }
 

@@ -38,14 +38,8 @@ internal static class GameScreen
             amountTxt = amount,
             icon = icon,
             btnRewardAds = more,
-            effectPool = new(new Layout<UIEffectSubtract>(FloatingNumber)),
+            effectPool = new(new Layout<UIEffectSubtract>(Theme.FloatingNumber)),
             effectHolder = changes,
         });
-    }
-
-    private static UIEffectSubtract FloatingNumber()
-    {
-        var text = Theme.Title("", 64).Sized(190, 90);
-        return text.Add(new UIEffectSubtract { canvasGroup = text, subAmountTxt = text, duration = 0.9f, timeLife = 1 });
     }
 }
