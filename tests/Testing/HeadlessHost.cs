@@ -31,6 +31,8 @@ public partial class HeadlessHost : IHost, IDisposable
 
     public List<string> Logged { get; } = [];
 
+    public List<string> LoggedErrors { get; } = [];
+
     /// <summary>Set by a test that provokes failures and reads them from <see cref="Failures"/>.</summary>
     public bool ExpectsFailures { get; set; }
 
@@ -131,7 +133,12 @@ public partial class HeadlessHost : IHost, IDisposable
         }
     }
 
-    void IHost.WriteLog(LogLevel level, string message) => Logged.Add(message);
+    void IHost.WriteLog(LogLevel level, string message)
+    {
+        Logged.Add(message);
+        if (level is LogLevel.Error)
+            LoggedErrors.Add(message);
+    }
 
     void IHost.ReportFailure(Exception failure) => failures.Add(failure);
 

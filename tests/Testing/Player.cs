@@ -79,6 +79,9 @@ public sealed class Player(HeadlessHost host)
         host.Step();
     }
 
+    /// <summary>A screen position as the window's events give it.</summary>
+    public Vector2 InWindow(Vector2 screen) => new(screen.X + host.Runtime.Viewport.Min.X, host.Runtime.WindowSize.Y - screen.Y);
+
     private static Widget WidgetOf(Element target) =>
         target.Object as Widget ?? throw new InvalidOperationException($"{target.Object} is no widget.");
 
@@ -97,7 +100,8 @@ public sealed class Player(HeadlessHost host)
 
     private void Send(Action<int, float, float> send, Vector2 screen)
     {
-        send(InputQueue.Mouse, screen.X + host.Runtime.Viewport.Min.X, host.Runtime.WindowSize.Y - screen.Y);
+        var spot = InWindow(screen);
+        send(InputQueue.Mouse, spot.X, spot.Y);
         host.Step();
     }
 }

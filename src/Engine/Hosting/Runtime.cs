@@ -29,6 +29,11 @@ public sealed partial class Runtime
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    /// <summary>The waits, delayed calls and routines that have yet to resume.</summary>
+    public int WaitCount => Scheduler.Count;
+
+    public int TweenCount => Tweens.Count;
+
     internal bool IsCurrent => current == this;
 
     internal Clock Clock { get; } = new();

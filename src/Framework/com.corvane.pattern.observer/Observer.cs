@@ -7,6 +7,8 @@ public sealed class Observer : LiveSingleton<Observer>
 {
     private readonly Dictionary<object, Action<object?>?> listeners = [];
 
+    public int ListenerCount => listeners.Values.Sum(callbacks => callbacks?.GetInvocationList().Length ?? 0);
+
     public void RegisterListener(object eventID, Action<object?>? callback) =>
         listeners[eventID] = listeners.GetValueOrDefault(eventID) + callback;
 

@@ -1,0 +1,109 @@
+namespace Scuffle.Playing;
+
+/// <summary>Mistreats the game from one save, the same way for the same seed, and throws as soon as it breaks.</summary>
+public sealed partial class Monkey : IDisposable
+{
+    private const int MovesRemembered = 25;
+
+    private readonly GameHost host;
+    private readonly Random random;
+    private readonly Watchdog watchdog;
+    private readonly Queue<string> lastMoves = [];
+    private readonly string name;
+
+    public Monkey(Progress progress, int seed)
+    {
+        (host, random, name) = (progress.Start(seed), new Random(seed), $"Monkey {seed} ({progress})");
+        watchdog = new Watchdog(host, Tally);
+        host.Stepped += watchdog.CheckFrame;
+    }
+
+    public Tally Tally { get; } = new();
+
+    /// <summary>Ends on the home screen.</summary>
+    public void Play(TimeSpan span)
+    {
+        try
+        {
+            var moves = Moves();
+            while (Tally.Played < span)
+                Make(Pick(moves, move => move.Weight).Act);
+            Make(GoHome);
+        }
+        catch (Exception failure)
+        {
+            host.SavePicture("/tmp/monkey/fail-" + name.Split(' ')[1] + ".png"); // DEBUG
+            throw new InvalidOperationException(
+                $"{name} broke the game after {Tally.Played:h\\:mm\\:ss}. Its last moves: {string.Join(", ", lastMoves)}", failure);
+        }
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private (double Weight, Action Act)[] Moves() =>
+    [
+        (30, Tap), (8, DoubleTap), (6, TapTwoAtOnce), (3, Drum), (3, Hold), (8, Drag), (6, TapAnywhere), (3, LeaveAFingerDown),
+        (2, Wheel), (2, Type), (8, Linger), (10, PlayOn), (1, GoHome),
+        (1.5, Resize), (1.5, LoseFocus), (1.5, Stall), (0.3, SwitchAds), (0.5, Draw), (0.2, Quit), (0.2, Crash),
+    ];
+
+    private void Make(Action move)
+    {
+        Note(move.Method.Name);
+        move();
+        Tally.Moves++;
+
+        // Mostly too soon for any animation to end, which is when a screen is most likely to be caught out.
+        host.Step(random.Next(3) == 0 ? random.Next(45) : random.Next(4));
+        watchdog.CheckRecords();
+    }
+
+    private void Note(string what)
+    {
+        lastMoves.Enqueue(what);
+        if (lastMoves.Count > MovesRemembered)
+            lastMoves.Dequeue();
+    }
+
+    private void Linger() => host.Advance(random.NextSingle() * 3);
+
+    private void GoHome()
+    {
+        host.GoHome();
+        watchdog.CheckHome();
+        Tally.Count("ways home");
+    }
+
+    /// <summary>Chance alone would seldom see a level through.</summary>
+    private void PlayOn()
+    {
+        if (host.Ad is { } ad)
+            SitThrough(() => ad.IsWatched, PlaceholderAd.Seconds);
+        else if (UIManager.Existing is not { CurrentScreen: UIGameScreen game, TopPopup: null })
+            host.FollowHand();
+        else if (game.Battle.IsActive)
+            SitThrough(UIManager.Instance.CheckPopupShowing, random.Next(60));
+        else if (host.Player.CanReach(game.SpawnDeck.fightBtn))
+            Repeat(random.Next(60), () => host.TapField(random.Next(28)));
+        else
+            host.FollowHand();
+    }
+
+    private void SitThrough(Func<bool> isOver, int seconds)
+    {
+        for (int frame = 0; frame <= seconds / HeadlessHost.FrameSeconds && !isOver(); frame++)
+            host.Step();
+    }
+
+    private static void Repeat(int times, Action act)
+    {
+        for (int i = 0; i < times; i++)
+            act();
+    }
+
+    private T Pick<T>(IReadOnlyList<T> items, Func<T, double> weight)
+    {
+        double left = random.NextDouble() * items.Sum(weight);
+        return items.FirstOrDefault(item => (left -= weight(item)) < 0, items[^1]);
+    }
+}
