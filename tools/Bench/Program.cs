@@ -10,21 +10,25 @@ internal static class Program
         .. WindowFigures.All,
     ];
 
+    /// <summary>Too long for every run: only their names select them.</summary>
+    private static readonly Figure[] onRequest = [.. EnduranceFigures.All];
+
     private static int Main(string[] names)
     {
         if (names is [Probe.Switch, var probe, .. var options])
             return Probe.RunHere(probe, options);
 
-        if (names.FirstOrDefault(name => !figures.Any(figure => Selects(name, figure))) is { } unknown)
+        Figure[] all = [.. figures, .. onRequest];
+        if (names.FirstOrDefault(name => !all.Any(figure => Selects(name, figure))) is { } unknown)
         {
-            Console.Error.WriteLine($"No figure \"{unknown}\". There are: {string.Join(", ", figures.Select(f => f.Name))}");
+            Console.Error.WriteLine($"No figure \"{unknown}\". There are: {string.Join(", ", all.Select(f => f.Name))}");
             return 2;
         }
 
 #if DEBUG
         Console.Error.WriteLine("This is a debug build; the targets are for -c Release.");
 #endif
-        var chosen = figures.Where(figure => names.Length == 0 || names.Any(name => Selects(name, figure)));
+        var chosen = names is [] ? figures : all.Where(figure => names.Any(name => Selects(name, figure)));
         return chosen.Count(figure => !Report(figure)) == 0 ? 0 : 1;
     }
 

@@ -62,15 +62,17 @@ public sealed partial class Monkey
     private void Type()
     {
         string[] texts = [$"{random.Next(-3, 30)}", "99999999999", "<color=", "é☃\n", "999"];
-        bool isAskedForCode = InputField.Focused is { IsSecret: true } && random.Next(2) == 0;
-        host.Player.Type(isAskedForCode ? Scenes.FindAll<UIPopupToolCheat>()[0].config.PASSWORD : Pick(texts, _ => 1));
-        host.Player.Press(isAskedForCode ? EditKey.Enter : Pick(Enum.GetValues<EditKey>(), _ => 1));
+        string? code = random.Next(2) == 0 ? InputField.Focused?.GetInParents<UIPopupToolCheat>()?.config.PASSWORD : null;
+        host.Player.Type(code ?? Pick(texts, _ => 1));
+        host.Player.Press(code is null ? Pick(Enum.GetValues<EditKey>(), _ => 1) : EditKey.Enter);
     }
 
     /// <summary>A live control, and rather one that has had little attention.</summary>
     private Vector2 Aim()
     {
-        if (Controls.Live() is not [_, ..] controls)
+        // In a fight nothing else is live, and hardly one would be fought to its end.
+        var controls = Controls.Live().FindAll(control => control.Name is not ("replay" or "settings") || random.Next(12) == 0);
+        if (controls is [])
             return Anywhere();
 
         var control = Pick(controls, control => 1 / Math.Sqrt(1 + timesAimedAt.GetValueOrDefault($"{control}")));

@@ -43,7 +43,7 @@ public sealed partial class Monkey : IDisposable
     private (double Weight, Action Act)[] Moves() =>
     [
         (30, Tap), (8, DoubleTap), (6, TapTwoAtOnce), (3, Drum), (3, Hold), (8, Drag), (6, TapAnywhere), (3, LeaveAFingerDown),
-        (2, Wheel), (2, Type), (8, Linger), (10, PlayOn), (1, GoHome),
+        (2, Wheel), (2, Type), (8, Linger), (14, PlayOn), (0.5, GoHome),
         (1.5, Resize), (1.5, LoseFocus), (1.5, Stall), (0.3, SwitchAds), (0.5, Draw), (0.2, Quit), (0.2, Crash),
     ];
 
@@ -72,27 +72,6 @@ public sealed partial class Monkey : IDisposable
         host.GoHome();
         watchdog.CheckHome();
         Tally.Count("ways home");
-    }
-
-    /// <summary>Chance alone would seldom see a level through.</summary>
-    private void PlayOn()
-    {
-        if (host.Ad is { } ad)
-            SitThrough(() => ad.IsWatched, PlaceholderAd.Seconds);
-        else if (UIManager.Existing is not { CurrentScreen: UIGameScreen game, TopPopup: null })
-            host.FollowHand();
-        else if (game.Battle.IsActive)
-            SitThrough(UIManager.Instance.CheckPopupShowing, random.Next(60));
-        else if (host.Player.CanReach(game.SpawnDeck.fightBtn))
-            Repeat(random.Next(60), () => host.TapField(random.Next(28)));
-        else
-            host.FollowHand();
-    }
-
-    private void SitThrough(Func<bool> isOver, int seconds)
-    {
-        for (int frame = 0; frame <= seconds / HeadlessHost.FrameSeconds && !isOver(); frame++)
-            host.Step();
     }
 
     private static void Repeat(int times, Action act)

@@ -39,7 +39,7 @@ public static class ProgressSaves
         foreach (var tutorial in Enum.GetValues<TutorialID>())
             save.Tut.tutDict[tutorial] = progress is not Progress.Early || Dice.Value < 0.4f;
 
-        for (int id = 0; DataManager.Base.GetUnitSO(UnitType.Dude, id) is not null; id++)
+        for (int id = 0; id < DataManager.Base.GetTotalUnit(UnitType.Dude); id++)
         {
             if (Dice.Value < share)
                 save.Unit.CollectUnit(id, Dice.Range(1, level * level));
