@@ -21,13 +21,19 @@ await() {
 has_window() { window=$(xdotool search --onlyvisible --name '^Scuffle$'); }
 has_ended() { ! kill -0 "$game"; }
 
-# start PROGRAM [OPTION...]
-start() {
-  Xvfb -displayfd 3 -screen 0 1600x1200x24 3>"$scratch/display" >/dev/null 2>&1 &
+point() { xdotool mousemove --window "$window" "$1" "$2" sleep .05; }
+click() { point "$1" "$2"; xdotool mousedown 1 sleep .05 mouseup 1 sleep .05; }
+
+open_screen() {
+  Xvfb -displayfd 3 -noreset -screen 0 1600x1200x24 3>"$scratch/display" >/dev/null 2>&1 &
   await test -s "$scratch/display" || fail "the virtual screen did not start"
   export DISPLAY=:$(<"$scratch/display")
   unset WAYLAND_DISPLAY
+}
 
+# start PROGRAM [OPTION...]
+start() {
+  [[ -s $scratch/display ]] || open_screen
   "$@" --data-dir "$data" </dev/null >"$scratch/output" 2>"$scratch/errors" &
   game=$!
   await has_window || fail "no window appeared"

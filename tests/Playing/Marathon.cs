@@ -54,8 +54,7 @@ public sealed class Marathon : IDisposable
         int guys = DataManager.Save.Unit.unitDict.Count;
         DataManager.Save.Unit.BuildDeck(Enumerable.Range(battles % 10 * 4, 4).Select(id => id % guys));
         MainGame.Instance.SetLevelConfig();
-        host.Player.Tap(UIManager.Instance.GetActiveScreen<UIHomeScreen>().playBtn);
-        host.Player.TapWhenReady("Easy");
+        host.Player.TapWhenReady(host.Await(() => UIManager.Instance.ShowPopup<UIPopupSelectLevel>()).selectItems[0].button);
         host.AwaitDeck();
         host.Deploy();
     }

@@ -12,6 +12,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     private readonly Dictionary<string, Layout> rewardItems = [];
     private readonly LayoutCache screenHandles = new();
     private BaseScreen? currentScreen;
+    private int screenRequests;
 
     public static UIExtraManager Extra => Instance.extraManager;
 
@@ -20,11 +21,15 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public static string ScreenAddress<T>()
         where T : BaseScreen => $"Screen/{typeof(T).Name}";
 
+    /// <summary>The latest request wins, also over an earlier one whose screen takes longer to load.</summary>
     public async Task<T> ShowScreen<T>()
         where T : BaseScreen
     {
+        int request = ++screenRequests;
         if (!screens.ContainsKey(typeof(T).Name))
             await CreateScreen<T>();
+        if (request != screenRequests)
+            return GetActiveScreen<T>();
 
         currentScreen?.Hide();
         CloseAllPopup();

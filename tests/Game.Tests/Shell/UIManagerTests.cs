@@ -43,6 +43,15 @@ public sealed class UIManagerTests : PropsTest
     }
 
     [Fact]
+    public void A_screen_that_is_still_loading_does_not_replace_one_asked_for_later()
+    {
+        Host.Await(() => Task.WhenAll(UI.ShowScreen<UICollectionScreen>(), UI.ShowScreen<UIHomeScreen>()));
+
+        Assert.Same(Home, UI.CurrentScreen);
+        Assert.Empty(Scenes.FindAll<UICollectionScreen>());
+    }
+
+    [Fact]
     public void A_popup_that_fails_to_load_leaves_the_game_playable()
     {
         var failure = Assert.Throws<ContentException>(() => Open<UnknownPopup>());

@@ -39,7 +39,9 @@ public sealed partial class Monkey
         }
         else if (host.Player.CanReach(game.SpawnDeck.fightBtn))
         {
-            Repeat(random.Next(40), () => host.TapField(random.Next(28)));
+            host.Player.TapAt(Aim());
+            for (int taps = random.Next(80); taps > 0 && LevelController.Existing?.MeatAmount > 5; taps--)
+                host.TapField(random.Next(28));
             TapOn(game.SpawnDeck.fightBtn);
         }
         else if (host.Player.CanReach(game.BuildDeck.deployBtn))

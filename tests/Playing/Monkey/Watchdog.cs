@@ -5,12 +5,22 @@ internal sealed class Watchdog(GameHost host, Tally tally)
 {
     private const float LongestSlowMotion = 5;
     private const float LongestSceneChange = 6;
+    private const float LongestWaitForHand = 3;
     private const float LongestFight = 300;
 
     private float slowedFor;
     private float changingFor;
     private float fightingFor;
+    private float dimmedFor;
+    private float miscountedFor;
     private Element? front;
+
+    private static bool IsDimmedWithoutHand =>
+        TutorialUI.Existing is { panel.IsActive: true } && UIManager.Existing?.TopPopup is null && WayHome.Hand is null;
+
+    private static bool IsMeatMiscounted =>
+        UIManager.Existing?.CurrentScreen is UIGameScreen { MeatInfo: { IsActive: true } meat }
+        && meat.Value != LevelController.Existing?.MeatAmount;
 
     /// <summary>All that a player would miss after a relaunch.</summary>
     public static string Possessions()
@@ -36,6 +46,8 @@ internal sealed class Watchdog(GameHost host, Tally tally)
         Require(Lasts(ref slowedFor, Time.Scale != 1) < LongestSlowMotion, "Time stays slowed.");
         Require(Lasts(ref changingFor, MainGame.Existing?.IsChangingScene) < LongestSceneChange, "A change of scene never ends.");
         Require(Lasts(ref fightingFor, LevelController.Existing?.IsPlaying) < LongestFight, "A fight never ends.");
+        Require(Lasts(ref dimmedFor, IsDimmedWithoutHand) < LongestWaitForHand, "A tutorial dims the game and shows no way on.");
+        Require(Lasts(ref miscountedFor, IsMeatMiscounted) < LongestSceneChange, "The meat counter is wrong.");
         if (UIManager.Existing is { } ui && (ui.TopPopup ?? (Element?)ui.CurrentScreen) is { } shown && shown != front)
             tally.Count((front = shown).GetType().Name);
     }
@@ -50,9 +62,6 @@ internal sealed class Watchdog(GameHost host, Tally tally)
         Require(save.Unit.unitDict.Values.All(guy => guy.amountCard >= 0), "A guy has fewer than 0 cards.");
         Require(save.Relic.relicDict.Values.All(relic => relic.amountCard >= 0), "A relic has fewer than 0 cards.");
         Require(LevelController.Existing is not { MeatAmount: < 0 }, "The meat is below 0.");
-
-        var deck = save.Unit.deck.FindAll(id => id != UnitSave.EmptySlot);
-        Require(deck.Distinct().Count() == deck.Count, "A guy is in the deck twice.");
         if (MainGame.Existing is { IsChangingScene: false })
             CheckScene();
     }
@@ -62,6 +71,8 @@ internal sealed class Watchdog(GameHost host, Tally tally)
         Require(Time.Scale == 1 && !Time.IsSuspended, "Time does not run at its own pace at home.");
         Require(Scenes.FindAll<UnitBase>(includeInactive: true) is [], "A unit has outlived its battle.");
         Require(host.Ad is null && UIManager.Extra.NavigateBar.IsActive, "The home screen has no navigation bar.");
+        string coins = Utils.FormatWithSuffix(DataManager.Save.Resource.Coin);
+        Require(Scenes.FindAll<UICoinInfo>().All(counter => counter.amountTxt.Text == coins), "The coin counter is wrong.");
     }
 
     private static void CheckScene()

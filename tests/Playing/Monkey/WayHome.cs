@@ -7,7 +7,7 @@ public static class WayHome
 
     private static readonly string[] exits = ["Continue", "OK", "Home", "Spawn More"];
 
-    private static TutorialHand? Hand => Scenes.FindAll<TutorialHand>().LastOrDefault();
+    public static TutorialHand? Hand => Scenes.FindAll<TutorialHand>().LastOrDefault();
 
     extension(HeadlessHost host)
     {
