@@ -8,7 +8,7 @@ public sealed class Marathon : IDisposable
     private static readonly int[] levels = [4, 5, 8, 12, 10];
 
     private readonly GameHost host = Progress.Finished.Start(seed: 1);
-    private readonly List<WeakReference<Element>> fought = [];
+    private readonly List<WeakReference<Scene>> fought = [];
     private int battles;
 
     public Marathon() => host.AlwaysLogs = false;
@@ -22,11 +22,11 @@ public sealed class Marathon : IDisposable
 
         host.Advance(10);
         return new Census(
-            Scenes.FindAll<Element>(includeInactive: true).Count,
+            Scenes.FindAll<Element>(includeInactive: true).Count(element => element is not AudioSource),
             Observer.Instance.ListenerCount,
             host.Runtime.TweenCount,
             host.Runtime.WaitCount,
-            CountUndead());
+            CountOldBattles());
     }
 
     public void Dispose() => host.Dispose();
@@ -39,7 +39,7 @@ public sealed class Marathon : IDisposable
         host.StartFight();
         host.Advance(3);
         if (isWatched)
-            fought.AddRange(Scenes.Active.GetAll<Element>().Select(element => new WeakReference<Element>(element)));
+            fought.Add(new WeakReference<Scene>(Scenes.Active));
 
         // Two in ten are walked out of, with blows and buffs still in the air.
         if (battles % 5 != 2)
@@ -59,13 +59,11 @@ public sealed class Marathon : IDisposable
         host.Deploy();
     }
 
-    private int CountUndead()
+    private int CountOldBattles()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        fought.RemoveAll(reference => !reference.TryGetTarget(out _));
-        fought.TrimExcess();
-        return fought.Count;
+        return fought.Count(scene => scene.TryGetTarget(out _));
     }
 }

@@ -58,7 +58,7 @@ internal static class EnduranceFigures
         int[] growth =
         [
             late.Objects - early.Objects, late.Listeners - early.Listeners, late.Tweens - early.Tweens, late.Waits - early.Waits,
-            late.Undead - early.Undead, (int)(lateMegabytes - earlyMegabytes),
+            late.OldBattles - early.OldBattles, (int)(lateMegabytes - earlyMegabytes),
         ];
         return growth.Where(more => more > 0).Sum();
     }

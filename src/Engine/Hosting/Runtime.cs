@@ -36,6 +36,8 @@ public sealed partial class Runtime
 
     internal bool IsCurrent => current == this;
 
+    internal bool IsInFrame { get; private set; }
+
     internal Clock Clock { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
@@ -62,6 +64,7 @@ public sealed partial class Runtime
     public void Step(float seconds)
     {
         using var _ = Enter();
+        IsInFrame = true;
         Clock.Advance(Math.Clamp(seconds, 0, LongestFrame));
         Scheduler.RunPosted();
         Scenes.ApplyRequests();
@@ -78,6 +81,8 @@ public sealed partial class Runtime
         Scheduler.Run(Segment.EndOfFrame);
         Lifecycle.DestroyDoomed();
         FrameSystems.Run(FrameStage.Presentation);
+        IsInFrame = false;
+        Preferences.FlushIfDue();
     }
 
     public void SetFocus(bool focus)
@@ -107,7 +112,7 @@ public sealed partial class Runtime
         Scenes.Notify(AppNotice.Quit);
         Scenes.DestroyAll();
         painter?.Dispose();
-        Preferences.Flush();
+        Host.Preferences.Flush();
     }
 
     /// <summary>Runs code as a frame would, so that the awaits it starts resume in the frame loop.</summary>

@@ -4,7 +4,7 @@ namespace Scuffle.Engine;
 public sealed class Pool<T>(Layout<T> layout) : IPool
     where T : Element
 {
-    private readonly Stack<T> idle = [];
+    private readonly List<T> idle = [];
     private readonly List<T> spawned = [];
 
     /// <summary>Takes an instance as the last child of <paramref name="parent"/>, keeping its local placement.</summary>
@@ -35,6 +35,8 @@ public sealed class Pool<T>(Layout<T> layout) : IPool
 
     void IPool.Release(Element instance) => Release((T)instance);
 
+    void IPool.Forget(Element instance) => _ = spawned.Remove((T)instance) || idle.Remove((T)instance);
+
     private void Release(T instance)
     {
         if (!spawned.Remove(instance) || !instance.IsAlive)
@@ -43,22 +45,20 @@ public sealed class Pool<T>(Layout<T> layout) : IPool
         Notify(instance.Object, static pooled => pooled.OnDespawn());
         instance.Object.SetActive(false);
         EndWork(instance);
-        idle.Push(instance);
+        idle.Add(instance);
     }
 
     private T Take()
     {
-        while (idle.TryPop(out var instance))
+        if (idle is [.., var instance])
         {
-            if (!instance.IsAlive)
-                continue;
+            idle.RemoveAt(idle.Count - 1);
 
             // The code that despawned it ran on, and may have started more.
             EndWork(instance);
             return instance;
         }
 
-        spawned.RemoveAll(static instance => !instance.IsAlive);
         var fresh = layout.Build();
         fresh.Object.SetActive(false);
         fresh.Object.Origin = (this, fresh);
@@ -95,4 +95,7 @@ public sealed class Pool<T>(Layout<T> layout) : IPool
 internal interface IPool
 {
     void Release(Element instance);
+
+    /// <summary>A pool outlives scenes, and one destroyed instance would keep its whole scene in memory.</summary>
+    void Forget(Element instance);
 }

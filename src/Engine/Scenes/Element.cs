@@ -110,6 +110,8 @@ public abstract partial class Element
             return;
 
         IsAlive = false;
+        if (this is SceneObject { Origin: var (pool, instance) })
+            pool.Forget(instance);
         if (isCreated)
             Guard.Call(this, static element => element.OnDestroy());
     }

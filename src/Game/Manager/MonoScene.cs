@@ -82,10 +82,11 @@ public sealed class MonoScene : MonoSingleton<MonoScene>
         onDone?.Invoke();
     });
 
-    private void Remove(string name)
+    // The scene stays the active one to its end, or what it spawns in its last frame would be left behind in Main.
+    private void Remove(string name) => Run(async () =>
     {
-        SetActiveScene(NameSceneEnum.Main);
         if (Scenes.Find(name) is { } scene)
-            Scenes.UnloadAsync(scene).Forget();
-    }
+            await Scenes.UnloadAsync(scene);
+        SetActiveScene(NameSceneEnum.Main);
+    });
 }

@@ -26,6 +26,24 @@ public class PreferenceTests : EngineTest
     }
 
     [Fact]
+    public void What_one_frame_flushes_reaches_the_disk_in_one_write()
+    {
+        Owner.CallAfter(0, () =>
+        {
+            foreach (string key in (string[])["price", "goods"])
+            {
+                Preferences.SetString(key, "1");
+                Preferences.Flush();
+            }
+        });
+        Host.Step();
+
+        // A second write would have left the first behind as the backup.
+        Assert.False(File.Exists(Path.Combine(Host.DataFolder, PreferenceStore.BackupName)));
+        Assert.Equal(("1", "1"), (Open()["price"], Open()["goods"]));
+    }
+
+    [Fact]
     public void The_file_shows_quotes_as_quotes_and_hides_no_invisible_character()
     {
         Save("\uFEFF{\"a\":1}");
