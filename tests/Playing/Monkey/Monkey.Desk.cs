@@ -30,7 +30,12 @@ public sealed partial class Monkey
     }
 
     /// <summary>Frames as long as the engine allows, as on a machine that is busy with something else.</summary>
-    private void Stall() => Repeat(random.Next(1, 30), () => host.StepBy(Runtime.LongestFrame));
+    private void Stall()
+    {
+        frameSeconds = Runtime.LongestFrame;
+        Repeat(random.Next(1, 4), () => Make(random.Next(2) == 0 ? Tap : PlayOn));
+        frameSeconds = HeadlessHost.FrameSeconds;
+    }
 
     private void SwitchAds()
     {

@@ -9,13 +9,18 @@ public sealed partial class Monkey : IDisposable
     private readonly Random random;
     private readonly Watchdog watchdog;
     private readonly Queue<string> lastMoves = [];
-    private readonly string name;
+    private readonly int seed;
+    private float frameSeconds = HeadlessHost.FrameSeconds;
 
     public Monkey(Progress progress, int seed)
     {
-        (host, random, name) = (progress.Start(seed), new Random(seed), $"Monkey {seed} ({progress})");
+        (host, random, this.seed) = (progress.Start(seed), new Random(seed), seed);
         watchdog = new Watchdog(host, Tally);
-        host.Stepped += watchdog.CheckFrame;
+        host.RunFrame = runtime =>
+        {
+            runtime.Step(frameSeconds);
+            watchdog.CheckFrame();
+        };
     }
 
     public Tally Tally { get; } = new();
@@ -32,9 +37,11 @@ public sealed partial class Monkey : IDisposable
         }
         catch (Exception failure)
         {
-            host.SavePicture("/tmp/monkey/fail-" + name.Split(' ')[1] + ".png"); // DEBUG
+            string picture = Path.Combine(Path.GetTempPath(), $"scuffle-monkey-{seed}.png");
+            host.ExpectsFailures = true;
+            host.SavePicture(picture);
             throw new InvalidOperationException(
-                $"{name} broke the game after {Tally.Played:h\\:mm\\:ss}. Its last moves: {string.Join(", ", lastMoves)}", failure);
+                $"Monkey {seed} broke the game (see {picture}) with: {string.Join(", ", lastMoves)}", failure);
         }
     }
 

@@ -5,7 +5,7 @@ public enum Progress
 {
     Fresh,
 
-    /// <summary>Past the first levels, with the shop's and the albums' tutorials still to come.</summary>
+    /// <summary>Past the first levels, with some of the tutorials still to come.</summary>
     Early,
     Midway,
     Finished,
@@ -36,8 +36,7 @@ public static class ProgressSaves
         };
         save.Level.levelId = level;
         save.Resource.Add(ResourceType.Coin, coins);
-        foreach (var tutorial in Enum.GetValues<TutorialID>())
-            save.Tut.tutDict[tutorial] = progress is not Progress.Early || Dice.Value < 0.4f;
+        save.SkipTutorials([.. Enum.GetValues<TutorialID>().Where(_ => progress is Progress.Early && Dice.Value < 0.6f)]);
 
         for (int id = 0; id < DataManager.Base.GetTotalUnit(UnitType.Dude); id++)
         {
