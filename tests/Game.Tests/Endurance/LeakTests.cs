@@ -9,7 +9,11 @@ public sealed class LeakTests
         using var marathon = new Marathon();
 
         var early = marathon.PlayUpTo(5);
+        var late = marathon.PlayUpTo(10);
 
-        Assert.Equal(early with { OldBattles = 0 }, marathon.PlayUpTo(10));
+        Assert.Equal(early with { OldBattles = late.OldBattles }, late);
+
+        // A destroyed singleton holds its scene until the next one is asked for.
+        Assert.InRange(late.OldBattles, 0, 1);
     }
 }

@@ -14,6 +14,6 @@ public sealed class MonkeyTests
 
         monkey.Play(TimeSpan.FromMinutes(4));
 
-        Assert.Contains(nameof(UIGameScreen), monkey.Tally.Reached);
+        Assert.Contains(nameof(UIGameScreen), monkey.Tally.Reached.Keys);
     }
 }

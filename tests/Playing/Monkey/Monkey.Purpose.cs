@@ -52,6 +52,16 @@ public sealed partial class Monkey
         }
     }
 
+    /// <summary>Opens the developers' panel, whose buttons change the records behind the screens' backs.</summary>
+    private void Cheat()
+    {
+        if (Scenes.FindAll<UIButtonCheat>() is not [var avatar, ..])
+            return;
+
+        host.Player.HoldAt(avatar.Widget.ScreenRect.Center, avatar.holdDuration + 0.5f);
+        Type();
+    }
+
     private void TapOn(Widget target) => host.Player.TapAt(target.ScreenRect.Center);
 
     private void SitThrough(Func<bool> isOver, int seconds)

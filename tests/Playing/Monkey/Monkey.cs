@@ -30,7 +30,8 @@ public sealed partial class Monkey : IDisposable
     {
         try
         {
-            var moves = Moves();
+            // Some monkeys loiter in the menus, and some hurry from fight to fight.
+            var moves = Moves(purpose: Math.Pow(3, random.Next(5)));
             while (Tally.Played < span)
                 Make(Pick(moves, move => move.Weight).Act);
             Make(GoHome);
@@ -47,10 +48,10 @@ public sealed partial class Monkey : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private (double Weight, Action Act)[] Moves() =>
+    private (double Weight, Action Act)[] Moves(double purpose) =>
     [
         (30, Tap), (8, DoubleTap), (6, TapTwoAtOnce), (3, Drum), (3, Hold), (8, Drag), (6, TapAnywhere), (3, LeaveAFingerDown),
-        (2, Wheel), (2, Type), (8, Linger), (14, PlayOn), (0.5, GoHome),
+        (2, Wheel), (2, Type), (8, Linger), (purpose, PlayOn), (0.5, GoHome), (0.1, Cheat),
         (1.5, Resize), (1.5, LoseFocus), (1.5, Stall), (0.3, SwitchAds), (0.5, Draw), (0.2, Quit), (0.2, Crash),
     ];
 

@@ -41,10 +41,13 @@ public static class ProgressSaves
         for (int id = 0; id < DataManager.Base.GetTotalUnit(UnitType.Dude); id++)
         {
             if (Dice.Value < share)
-                save.Unit.CollectUnit(id, Dice.Range(1, level * level));
+                save.Unit.unitDict[id] = new() { level = Dice.Range(1, level / 2 + 1), amountCard = Dice.Range(0, level * level) };
         }
 
         foreach (var relic in Enum.GetValues<RelicName>().Where(_ => Dice.Value < share))
+        {
             save.Relic.CollectRelic(relic, Dice.Range(1, level * level));
+            save.Relic.relicDict[relic].level = Dice.Range(1, level / 4 + 2);
+        }
     }
 }

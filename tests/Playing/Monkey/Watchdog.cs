@@ -13,6 +13,7 @@ internal sealed class Watchdog(GameHost host, Tally tally)
     private float fightingFor;
     private float dimmedFor;
     private float miscountedFor;
+    private bool wasSuspended;
     private Element? front;
 
     private static bool IsDimmedWithoutHand =>
@@ -48,6 +49,9 @@ internal sealed class Watchdog(GameHost host, Tally tally)
         Require(Lasts(ref fightingFor, LevelController.Existing?.IsPlaying) < LongestFight, "A fight never ends.");
         Require(Lasts(ref dimmedFor, IsDimmedWithoutHand) < LongestWaitForHand, "A tutorial dims the game and shows no way on.");
         Require(Lasts(ref miscountedFor, IsMeatMiscounted) < LongestSceneChange, "The meat counter is wrong.");
+        if (Time.IsSuspended && !wasSuspended)
+            tally.Count(host.Ad is { isRewarded: true } ? "rewarded advertisements" : "interstitials");
+        wasSuspended = Time.IsSuspended;
         if (UIManager.Existing is { } ui && (ui.TopPopup ?? (Element?)ui.CurrentScreen) is { } shown && shown != front)
             tally.Count((front = shown).GetType().Name);
     }
