@@ -29,7 +29,7 @@ public sealed class Camera(string? name = null) : SceneObject(name)
 
     protected override void OnEnable()
     {
-            drawing.Value.Add(this);
+        drawing.Value.Add(this);
     }
 
     protected override void OnDisable() => drawing.Value.Remove(this);

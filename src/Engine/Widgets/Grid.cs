@@ -3,8 +3,6 @@ namespace Scuffle.Engine;
 /// <summary>Children in cells of one size, row by row, as many to a row as fit. The block is centred.</summary>
 public sealed class Grid(float cellWidth, float cellHeight) : LayoutGroup
 {
-    public int MaxColumns { get; init; } = int.MaxValue;
-
     /// <summary>Centres a last row that is not full.</summary>
     public bool CentersLastRow { get; init; }
 
@@ -15,7 +13,7 @@ public sealed class Grid(float cellWidth, float cellHeight) : LayoutGroup
             count += child is Widget { ActiveSelf: true } ? 1 : 0;
 
         var step = new Vector2(cellWidth + Spacing, cellHeight + Spacing);
-        int columns = Math.Clamp((int)((Size.X + Spacing + 0.5f) / step.X), 1, MaxColumns);
+        int columns = Math.Max((int)((Size.X + Spacing + 0.5f) / step.X), 1);
         int rows = (count + columns - 1) / columns;
         if (FitsContent)
             SizeDelta = SizeDelta with { Y = rows * step.Y - Spacing + Padding * 2 };
