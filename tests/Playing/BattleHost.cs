@@ -55,6 +55,13 @@ public sealed class BattleHost : GameHost
             addEnemy(PlaceInRanks(i, files), i);
     }
 
+    /// <summary>Guys of one kind, in ranks on their side of the yard.</summary>
+    public void AddSquad(int id, int level, int count)
+    {
+        for (int i = 0; i < count; i++)
+            AddDude(Yard.Clamp(-PlaceInRanks(i, files: 13)), id, level);
+    }
+
     public void Post(EventID id, object? payload = null) => Runtime.Invoke(() => Observer.Instance.PostEvent(id, payload));
 
     public void Fight()

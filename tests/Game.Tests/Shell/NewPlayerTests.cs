@@ -13,8 +13,6 @@ public sealed class NewPlayerTests : IDisposable
 
     private static bool HasLearntAll => Enum.GetValues<TutorialID>().All(IsDone);
 
-    private static TutorialHand? Hand => Scenes.FindAll<TutorialHand>().LastOrDefault();
-
     public void Dispose() => host.Dispose();
 
     [Fact]
@@ -34,7 +32,7 @@ public sealed class NewPlayerTests : IDisposable
         PlayThrough(beforeMove: () =>
         {
             var step = (TutorialManager.Instance.Running, TutorialUI.Instance.handRT.Target?.ToString());
-            if (Hand is null || !met.Add(step))
+            if (host.Hand is null || !met.Add(step))
                 return;
 
             if (crashes)
@@ -64,35 +62,17 @@ public sealed class NewPlayerTests : IDisposable
     {
         for (int move = 0; move < MostMoves && !HasLearntAll; move++)
         {
-            Settle();
+            host.Settle();
             beforeMove();
-            Settle();
-            if (Hand is { } hand)
-                Follow(hand);
+            host.Settle();
+            if (host.Hand is { } hand)
+                host.Follow(hand);
             else
                 PlayOn();
         }
 
         Assert.True(HasLearntAll, $"Stuck at level {DataManager.Save.Level.levelId} on {Front}.");
         Assert.InRange(DataManager.Save.Level.levelId, 3, 7);
-    }
-
-    private void Settle()
-    {
-        host.Step();
-        host.StepUntil(() => !MainGame.Instance.IsChangingScene && !UIManager.Extra.transition.IsActive);
-        if (host.Ad is not null)
-            host.SkipAd();
-        host.Advance(0.8f);
-    }
-
-    private void Follow(TutorialHand hand)
-    {
-        var from = hand.Target ?? hand.Object;
-        if (from.Get<TutorialDragPath>() is { } path)
-            host.Player.Drag(from.Position, path.to.Position);
-        else
-            host.Player.TapAt(from.Position);
     }
 
     private void PlayOn()
