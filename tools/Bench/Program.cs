@@ -8,6 +8,7 @@ internal static class Program
         .. EngineFigures.All,
         .. BattleFigures.All,
         .. WindowFigures.All,
+        .. CampaignFigures.All,
     ];
 
     /// <summary>Too long for every run: only their names select them.</summary>

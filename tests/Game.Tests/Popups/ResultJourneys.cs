@@ -51,7 +51,7 @@ public sealed class ResultJourneys : Journey
     [Fact]
     public void AHardWinCountsUpFromThePlainRewardAndStampsIt()
     {
-        Start(level: 3);
+        Start(level: 6);
         int plain = CoinReward;
         Choose(LevelMode.Hard);
         var win = Win();
