@@ -53,9 +53,9 @@ internal sealed class CampaignSurvey
         foreach (var mode in Attempts.GroupBy(attempt => attempt.Mode).OrderBy(row => row.Key))
             PrintRow("all", mode.Key, mode.Select(attempt => attempt.Fight));
 
-        Console.WriteLine($"\n{"guy",-12}{"best buy on levels",-24}among the best {Podium} on levels");
+        Console.WriteLine($"\n{"guy",-12}{"best buy on levels",-36}among the best {Podium} on levels");
         foreach (var guy in Guys)
-            Console.WriteLine($"{guy,-12}{string.Join(' ', LevelsBestOn(guy)),-24}{string.Join(' ', LevelsGoodOn(guy))}");
+            Console.WriteLine($"{guy,-12}{string.Join(' ', LevelsBestOn(guy)),-36}{string.Join(' ', LevelsGoodOn(guy))}");
         Console.WriteLine();
     }
 
