@@ -8,7 +8,7 @@ public sealed class CampaignPlayer(GameHost host)
 
     private readonly List<Attempt> attempts = [];
 
-    /// <summary>Shops like anyone else, but keeps the first deck, upgrades only when made to and takes the easiest mode.</summary>
+    /// <summary>Still shops, but keeps the first deck, upgrades only when made to and takes the easiest mode.</summary>
     public bool IsLazy { get; init; }
 
     /// <summary>Called at home, with the shopping done, before the first try at each level.</summary>

@@ -45,7 +45,8 @@ internal sealed class CampaignSurvey
 
     public void Print()
     {
-        Console.WriteLine($"\nThe campaign over {Seeds} seeds\n{"level",-7}{"mode",-8}{"tries",5}{"won",7}   seconds: median (range)");
+        Console.WriteLine($"\nThe campaign over {Seeds} seeds");
+        Console.WriteLine($"{"level",-7}{"mode",-8}{"tries",5}{"won",7}   seconds: median (range)");
         foreach (var row in Rows)
             PrintRow($"{row.Key.Level}", row.Key.Mode, row);
         foreach (var drawn in Attempts.Where(attempt => attempt.Level > lastLevel).GroupBy(a => a.Mode).OrderBy(row => row.Key))
