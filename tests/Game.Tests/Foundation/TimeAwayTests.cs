@@ -27,6 +27,20 @@ public sealed class TimeAwayTests
     }
 
     [Theory]
+    [InlineData(2, 40)]
+    [InlineData(5, 40)]
+    public void A_return_whose_stamp_cannot_be_read_credits_nothing_and_stamps_anew(int hearts, int countdown)
+    {
+        using var host = Records.Load();
+        var resource = DataManager.Save.Resource;
+        (resource.resouces[ResourceType.Heart], resource.secondCountDown, resource.timeOutGame) = (hearts, 40, "never");
+        host.UtcNow += TimeSpan.FromHours(1);
+        host.Runtime.SetPaused(false);
+
+        Assert.Equal((hearts, countdown, DateUtils.NowStamp), (resource.Heart, resource.secondCountDown, resource.timeOutGame));
+    }
+
+    [Theory]
     [InlineData(100, 200)]
     [InlineData(400, 0)]
     [InlineData(-100, 300)]

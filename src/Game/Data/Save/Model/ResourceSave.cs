@@ -38,6 +38,8 @@ public sealed class ResourceSave : BaseDataSave
         resouces.TryAdd(ResourceType.Star, 0);
         secondCountDown = Math.Max(secondCountDown, 0);
         secondNotSubtractHeart = Math.Max(secondNotSubtractHeart, 0);
+        if (DateUtils.Parse(timeOutGame) is null)
+            OnOutGame();
         OnComebackGame();
     }
 
@@ -57,6 +59,13 @@ public sealed class ResourceSave : BaseDataSave
 
     public void OnComebackGame()
     {
+        // A stamp that cannot be read measures nothing: it is replaced, and the hearts and countdown stay as they are.
+        if (DateUtils.Parse(timeOutGame) is null)
+        {
+            OnOutGame();
+            return;
+        }
+
         var away = DateUtils.Since(timeOutGame);
         CheckAddHeart(away);
         CheckNotSubtractHeart(away);
