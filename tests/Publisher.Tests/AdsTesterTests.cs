@@ -53,6 +53,15 @@ public sealed class AdsTesterTests : AdsTestBase
         Assert.Equal((6, 17), (button.Style.Size, button.Size.Y));
         Assert.Contains("Source: No Ads Source", Captions);
 
+        // The default item has no caption of its own, and a pass of an unchanged panel makes no text.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        tester.singleItem!.where = "home";
+        Host.Step();
+        Assert.Single(Sight.Labels("Interstitial: home"));
+
         (tester.singleItem, tester.showUtilityButtons) = (null, false);
         Host.Step();
         Assert.Equal(["No test item configured."], Captions.Skip(3));

@@ -13,5 +13,18 @@ public sealed record AdsTestItem
     public string? where = "main";
     public int currentLevel = 1;
 
-    public string GetLabel() => buttonLabel.NullIfEmpty() ?? (useIntId ? $"ShowById: {intId}" : $"{adType}: {where}");
+    private string? madeLabel;
+    private (bool UseIntId, int IntId, AdUnitType AdType, string? Where) madeFrom;
+
+    /// <summary>Asked for in every pass of the panel, so a made caption is kept until a field that it shows changes.</summary>
+    public string GetLabel()
+    {
+        if (!string.IsNullOrEmpty(buttonLabel))
+            return buttonLabel;
+
+        var from = (useIntId, intId, adType, where);
+        if (madeLabel is null || from != madeFrom)
+            (madeLabel, madeFrom) = (useIntId ? $"ShowById: {intId}" : $"{adType}: {where}", from);
+        return madeLabel;
+    }
 }
