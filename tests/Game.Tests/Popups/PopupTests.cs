@@ -1,3 +1,5 @@
+using com.corvane.modules.audio;
+
 namespace Scuffle.Game.Tests;
 
 public sealed class PopupTests : Journey
@@ -17,6 +19,25 @@ public sealed class PopupTests : Journey
         Assert.Equal("1x King Rooster\n12x Chicken\n", items[0].infoTxt.Text);
         Assert.Equal("preview_boss_0", items[0].unitPreview.Sprite?.Name);
         Assert.Null(items[1].unitPreview.Sprite);
+    }
+
+    [Theory]
+    [InlineData(UnitType.Boss, true)]
+    [InlineData(UnitType.Enemy, false)]
+    public void ARowWithABossAnnouncesItAsTheLevelLoads(UnitType escort, bool roars)
+    {
+        Start(level: 4);
+        MainGame.Instance.LevelConfig.selectDatas[0].unitDatas =
+            [new() { id = 0, count = 5 }, new() { unitType = escort, id = 0, count = 1 }];
+        Player.TapWhenReady("PLAY");
+        Await<UIPopupSelectLevel>();
+        Host.Advance(0.5f);
+
+        Player.Tap("Easy");
+
+        var roar = MainGame.Sound.sfxBossSelects;
+        Assert.True(MainGame.Instance.IsChangingScene);
+        Assert.Equal(roars, AudioController.Instance.ActiveSounds.Any(sound => roar.Contains(sound.Clip!)));
     }
 
     [Fact]
