@@ -40,6 +40,21 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void AWinnerKeepsHisShieldAndItsBubble()
+    {
+        using var host = RelicBattle.Open(1, ShieldOrb);
+        var guy = host.AddGuy(NormalGuy);
+        var dummy = host.AddDummy();
+        host.Engage();
+        var orb = guy.Relic!.GetSlotByRelicName<RelicShieldOrb>(ShieldOrb);
+
+        WinAtOnce(host, dummy);
+        host.Advance(3);
+
+        Assert.Equal((false, false, 50), (orb.IsShieldBroken, RelicShieldOrb.IsCheckingHp, guy.Health.CurrentShield));
+    }
+
+    [Fact]
     public void AFireballThatFellsTheLastEnemyAfterItsWizardDoesNotTurnTheLoss()
     {
         using var host = RelicBattle.Open(1, RelicName.FireBall);

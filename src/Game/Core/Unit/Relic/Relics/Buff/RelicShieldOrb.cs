@@ -36,7 +36,12 @@ public sealed class RelicShieldOrb() : TeamRelic(buffedUnits.Value)
     public override void EndRelic()
     {
         base.EndRelic();
-        PlayShieldBreakVfx();
+
+        // A winner keeps his bubble, and with it the shield that is still his.
+        if (Owner.IsDead)
+            PlayShieldBreakVfx();
+        else
+            StopWatching();
     }
 
     public void PlayShieldBuildVfx()
