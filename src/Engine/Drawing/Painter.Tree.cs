@@ -12,7 +12,7 @@ public sealed partial class Painter
     internal void BeginFrame(SKCanvas canvas, Rect viewport, Color background, bool sharp)
     {
         (surface, this.viewport, SpritesDrawn) = (canvas, viewport, 0);
-        rasters.BeginFrame(sharp);
+        rasters.BeginFrame(sharp, canvas.Context);
         if (viewport.Min.X > 0)
             canvas.Clear(ToSkia(Display.BarColor));
         canvas.Save();

@@ -94,7 +94,7 @@ public sealed partial class Painter : IDisposable
             return;
 
         SetImagePaint(Color.White, 0);
-        DrawPixels(raster, rect);
+        DrawPixels(PixelSource.Whole(raster), rect);
     }
 
     internal static SKColor ToSkia(Color color) => new((uint)(Color.ToByte(color.A) << 24 | color.ToRgb()));
@@ -108,12 +108,13 @@ public sealed partial class Painter : IDisposable
     private bool IsSeen(Rect rect, Color color) =>
         color.A > 0 && rect is { Width: > 0, Height: > 0 } && Density > 0 && rect.Transformed(toPixels).Overlaps(viewport);
 
-    private void DrawPixels(Raster raster, Rect rect)
+    private void DrawPixels(in PixelSource pixels, Rect rect)
     {
-        var corner = new Vector2(rect.Min.X, -rect.Max.Y) + raster.Covers.Min * rect.Size;
-        var size = raster.Covers.Size * rect.Size;
+        var corner = new Vector2(rect.Min.X, -rect.Max.Y) + pixels.Covers.Min * rect.Size;
+        var size = pixels.Covers.Size * rect.Size;
         ApplyMatrix(toPixels);
-        Surface.DrawImage(raster.Image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), smooth, imagePaint);
+        var shown = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        Surface.DrawImage(pixels.Image, pixels.Source, shown, smooth, imagePaint);
     }
 
     private void DrawSliced(Sprite sprite, Rect rect)

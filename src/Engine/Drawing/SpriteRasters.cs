@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Scuffle.Engine;
 
@@ -15,19 +16,25 @@ internal sealed class SpriteRasters : IDisposable
     private const float SmallSide = 300;
     private const float Supersampling = 1.4f;
 
-    private readonly Dictionary<(Sprite Sprite, int Rung), (Raster Raster, long Used)> rasters = [];
+    private readonly Dictionary<(Sprite Sprite, int Rung), (Raster Raster, AtlasSlot? Slot, long Used)> rasters = [];
+    private RasterAtlas? atlas;
     private long frame;
     private int allowance;
 
-    public void BeginFrame(bool sharp)
+    /// <param name="gpu">The context of the canvas, if it has one: only there do pages pay.</param>
+    public void BeginFrame(bool sharp, GRRecordingContext? gpu)
     {
+        if (atlas?.Gpu != gpu)
+            ChangeAtlas(gpu);
+
+        atlas?.MoveWaiting();
         allowance = sharp ? int.MaxValue : NewPerFrame;
         if (++frame % 120 == 0)
             DropOlderThan(frame - FramesKept);
     }
 
     /// <param name="density">Pixels to one unit of the artwork.</param>
-    public Raster Get(Sprite sprite, float density)
+    public PixelSource Get(Sprite sprite, float density)
     {
         if (Math.Min(sprite.Region.Width, sprite.Region.Height) * density < SmallSide)
             density *= Supersampling;
@@ -37,36 +44,54 @@ internal sealed class SpriteRasters : IDisposable
         return Find(sprite, rung) ?? (allowance-- <= 0 ? Nearest(sprite, rung) : null) ?? Make(sprite, rung);
     }
 
-    public void Dispose() => DropOlderThan(long.MaxValue);
+    public void Dispose() => ChangeAtlas(null);
 
-    private Raster? Find(Sprite sprite, int rung)
+    private PixelSource? Find(Sprite sprite, int rung)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(rasters, (sprite, rung));
         if (Unsafe.IsNullRef(ref entry))
             return null;
 
         entry.Used = frame;
-        return entry.Raster;
+        return entry.Slot is { HasMoved: true } slot
+            ? new PixelSource(slot.Page.Image, slot.Source, entry.Raster.Covers)
+            : PixelSource.Whole(entry.Raster);
     }
 
-    private Raster? Nearest(Sprite sprite, int rung) =>
+    private PixelSource? Nearest(Sprite sprite, int rung) =>
         Find(sprite, rung + 1) ?? Find(sprite, rung - 1) ?? Find(sprite, rung + 2) ?? Find(sprite, rung - 2);
 
-    private Raster Make(Sprite sprite, int rung)
+    private PixelSource Make(Sprite sprite, int rung)
     {
         var corner = sprite.Artwork.ViewBox.Min - sprite.Region.Min;
         var raster = Raster.Paint(sprite.Region.Size, MathF.Pow(2, rung / 2f), trim: !sprite.IsSliced,
             canvas => canvas.DrawPicture(sprite.Artwork.Picture, corner.X, corner.Y));
-        rasters[(sprite, rung)] = (raster, frame);
-        return raster;
+
+        // A nine-slice sprite is drawn in pieces of its whole image, and so keeps an image of its own.
+        var slot = sprite.IsSliced ? null : atlas?.Reserve(raster.Image);
+        rasters[(sprite, rung)] = (raster, slot, frame);
+        return PixelSource.Whole(raster);
+    }
+
+    // Pages of one context mean nothing to another, so every raster goes.
+    private void ChangeAtlas(GRRecordingContext? gpu)
+    {
+        DropOlderThan(long.MaxValue);
+        atlas?.Dispose();
+        atlas = gpu is null ? null : new RasterAtlas(gpu);
     }
 
     private void DropOlderThan(long oldest)
     {
-        foreach (var (key, (raster, used)) in rasters)
+        foreach (var (key, (raster, slot, used)) in rasters)
         {
-            if (used < oldest && rasters.Remove(key))
+            if (used >= oldest || !rasters.Remove(key))
+                continue;
+
+            if (slot is null)
                 raster.Image.Dispose();
+            else
+                atlas?.Free(slot);
         }
     }
 }

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Scuffle.Engine;
+
+/// <summary>
+/// Pages of small rasters on the GPU. A raster waits on its own until the next frame starts, and then all that wait
+/// move at once, so that a page changes at most once a frame and is never sent whole again.
+/// </summary>
+internal sealed class RasterAtlas(GRRecordingContext gpu) : IDisposable
+{
+    public const int LargestSide = 512;
+
+    /// <summary>Transparent room round each raster, of which the first pixel repeats its edge.</summary>
+    private const int Gutter = 2;
+
+    // Four pages are 64 MB; rasters that find no room stay on their own.
+    private const int MostPages = 4;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly List<AtlasSlot> waiting = [];
+
+    public GRRecordingContext Gpu => gpu;
+
+    public int PageCount => pages.Count;
+
+    /// <summary>Null when the raster is too large or no page has room.</summary>
+    public AtlasSlot? Reserve(SKImage pixels)
+    {
+        if (pixels.Width > LargestSide || pixels.Height > LargestSide)
+            return null;
+
+        var (width, height) = (pixels.Width + Gutter * 2, pixels.Height + Gutter * 2);
+        foreach (var page in pages)
+        {
+            if (page.Packer.TryPlace(width, height, out var room))
+                return Wait(page, room, pixels);
+        }
+
+        if (pages.Count >= MostPages || AtlasPage.Open(gpu) is not { } added)
+            return null;
+
+        pages.Add(added);
+        return added.Packer.TryPlace(width, height, out var first) ? Wait(added, first, pixels) : null;
+    }
+
+    /// <summary>Moves the rasters that wait into their pages, and lets go of their own pixels.</summary>
+    public void MoveWaiting()
+    {
+        foreach (var slot in waiting)
+        {
+            if (slot.Pixels is not { } pixels)
+                continue;
+
+            var at = new SKPointI(slot.Room.Left + Gutter, slot.Room.Top + Gutter);
+            slot.Page.Write(pixels, slot.Room, at);
+            slot.Moved();
+        }
+
+        waiting.Clear();
+    }
+
+    public void Free(AtlasSlot slot)
+    {
+        slot.Page.Packer.Free(slot.Room);
+        slot.Moved();
+    }
+
+    public void Dispose()
+    {
+        foreach (var slot in waiting)
+            slot.Moved();
+        waiting.Clear();
+        foreach (var page in pages)
+            page.Dispose();
+        pages.Clear();
+    }
+
+    private AtlasSlot Wait(AtlasPage page, SKRectI room, SKImage pixels)
+    {
+        var slot = new AtlasSlot(page, room, Gutter, pixels);
+        waiting.Add(slot);
+        return slot;
+    }
+}
