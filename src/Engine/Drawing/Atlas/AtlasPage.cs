@@ -7,6 +7,9 @@ internal sealed class AtlasPage : IDisposable
 {
     public const int Side = 2048;
 
+    /// <summary>Transparent room round each raster, of which the first pixel repeats its edge.</summary>
+    private const int Gutter = 2;
+
     private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
 
     private readonly SKSurface surface;
@@ -15,7 +18,7 @@ internal sealed class AtlasPage : IDisposable
 
     private AtlasPage(SKSurface surface) => this.surface = surface;
 
-    public ShelfPacker Packer { get; } = new(Side);
+    public ShelfPacker Packer { get; } = new(Side, Gutter);
 
     /// <summary>Taken at the first drawing after a change, and kept until the next.</summary>
     public SKImage Image => image ??= surface.Snapshot();
@@ -30,8 +33,8 @@ internal sealed class AtlasPage : IDisposable
         return new AtlasPage(surface);
     }
 
-    /// <summary>Clears the room, gutter and all, and draws the pixels in its middle.</summary>
-    public void Write(SKImage pixels, SKRectI room, SKPointI at)
+    /// <summary>Clears the place and its gutter, which may hold what was there before, and draws the pixels there.</summary>
+    public void Write(SKImage pixels, SKRectI place)
     {
         // Letting go of the snapshot first spares a copy of the whole page.
         image?.Dispose();
@@ -39,9 +42,10 @@ internal sealed class AtlasPage : IDisposable
 
         var canvas = surface.Canvas;
         canvas.Save();
-        canvas.ClipRect(room);
+        canvas.ClipRect(SKRect.Inflate(place, Gutter, Gutter));
         canvas.Clear();
         canvas.Restore();
+        var at = new SKPointI(place.Left, place.Top);
         canvas.DrawImage(pixels, at.X, at.Y, exact, copy);
         Extrude(canvas, pixels, at);
     }

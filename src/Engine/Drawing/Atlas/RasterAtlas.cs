@@ -10,14 +10,12 @@ internal sealed class RasterAtlas(GRRecordingContext gpu) : IDisposable
 {
     public const int LargestSide = 512;
 
-    /// <summary>Transparent room round each raster, of which the first pixel repeats its edge.</summary>
-    private const int Gutter = 2;
-
     // Four pages are 64 MB; rasters that find no room stay on their own.
     private const int MostPages = 4;
 
     private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasSlot> waiting = [];
+    private bool hasLeftovers;
 
     public GRRecordingContext Gpu => gpu;
 
@@ -29,11 +27,11 @@ internal sealed class RasterAtlas(GRRecordingContext gpu) : IDisposable
         if (pixels.Width > LargestSide || pixels.Height > LargestSide)
             return null;
 
-        var (width, height) = (pixels.Width + Gutter * 2, pixels.Height + Gutter * 2);
+        var (width, height) = (pixels.Width, pixels.Height);
         foreach (var page in pages)
         {
-            if (page.Packer.TryPlace(width, height, out var room))
-                return Wait(page, room, pixels);
+            if (page.Packer.TryPlace(width, height, out var place))
+                return Wait(page, place, pixels);
         }
 
         if (pages.Count >= MostPages || AtlasPage.Open(gpu) is not { } added)
@@ -46,14 +44,18 @@ internal sealed class RasterAtlas(GRRecordingContext gpu) : IDisposable
     /// <summary>Moves the rasters that wait into their pages, and lets go of their own pixels.</summary>
     public void MoveWaiting()
     {
+        // The copies that the GPU was sent for the first frames of moved rasters have no owner now.
+        if (hasLeftovers && gpu is GRContext direct)
+            direct.PurgeUnlockedResources(scratchResourcesOnly: true);
+
+        hasLeftovers = waiting.Count > 0;
         foreach (var slot in waiting)
         {
             if (slot.Pixels is not { } pixels)
                 continue;
 
-            var at = new SKPointI(slot.Room.Left + Gutter, slot.Room.Top + Gutter);
-            slot.Page.Write(pixels, slot.Room, at);
-            slot.Moved();
+            slot.Page.Write(pixels, slot.Place);
+            slot.DropPixels();
         }
 
         waiting.Clear();
@@ -61,23 +63,23 @@ internal sealed class RasterAtlas(GRRecordingContext gpu) : IDisposable
 
     public void Free(AtlasSlot slot)
     {
-        slot.Page.Packer.Free(slot.Room);
-        slot.Moved();
+        slot.Page.Packer.Free(slot.Place);
+        slot.DropPixels();
     }
 
     public void Dispose()
     {
         foreach (var slot in waiting)
-            slot.Moved();
+            slot.DropPixels();
         waiting.Clear();
         foreach (var page in pages)
             page.Dispose();
         pages.Clear();
     }
 
-    private AtlasSlot Wait(AtlasPage page, SKRectI room, SKImage pixels)
+    private AtlasSlot Wait(AtlasPage page, SKRectI place, SKImage pixels)
     {
-        var slot = new AtlasSlot(page, room, Gutter, pixels);
+        var slot = new AtlasSlot(page, place, pixels);
         waiting.Add(slot);
         return slot;
     }

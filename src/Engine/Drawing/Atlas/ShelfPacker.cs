@@ -2,17 +2,20 @@ using SkiaSharp;
 
 namespace Scuffle.Engine;
 
-/// <summary>Places rectangles on a square page in rows of like heights, and takes them back when they are freed.</summary>
-internal sealed class ShelfPacker(int side)
+/// <summary>
+/// Places rectangles on a square page in rows of like heights, each with a free margin round it, and takes them back
+/// when they are freed.
+/// </summary>
+internal sealed class ShelfPacker(int side, int gutter)
 {
     private readonly List<Shelf> shelves = [];
     private int bottom;
 
-    public int Side => side;
-
+    /// <param name="place">The rectangle, without its margin.</param>
     public bool TryPlace(int width, int height, out SKRectI place)
     {
         place = default;
+        (width, height) = (width + gutter * 2, height + gutter * 2);
         if (width > side || height > side)
             return false;
 
@@ -20,14 +23,15 @@ internal sealed class ShelfPacker(int side)
         if (shelf is null)
             return false;
 
-        place = SKRectI.Create(shelf.Take(width), shelf.Top, width, height);
+        place = SKRectI.Create(shelf.Take(width) + gutter, shelf.Top + gutter, width - gutter * 2, height - gutter * 2);
         return true;
     }
 
     public void Free(SKRectI place)
     {
-        var shelf = shelves.Find(shelf => shelf.Top == place.Top) ?? throw new ArgumentException("Not placed here.", nameof(place));
-        shelf.Give(place.Left, place.Width);
+        int top = place.Top - gutter;
+        var shelf = shelves.Find(shelf => shelf.Top == top) ?? throw new ArgumentException("Not placed here.", nameof(place));
+        shelf.Give(place.Left - gutter, place.Width + gutter * 2);
 
         // Empty rows at the bottom go back to the page, so that rows of other heights can use the room.
         while (shelves is [.., { IsEmpty: true } last])
