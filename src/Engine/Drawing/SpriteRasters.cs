@@ -29,8 +29,11 @@ internal sealed class SpriteRasters : IDisposable
 
         atlas?.MoveWaiting();
         allowance = sharp ? int.MaxValue : NewPerFrame;
-        if (++frame % 120 == 0)
-            DropOlderThan(frame - FramesKept);
+        if (++frame % 120 != 0)
+            return;
+
+        DropOlderThan(frame - FramesKept);
+        atlas?.FreeLeftovers();
     }
 
     /// <param name="density">Pixels to one unit of the artwork.</param>

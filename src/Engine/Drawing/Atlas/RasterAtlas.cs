@@ -44,11 +44,7 @@ internal sealed class RasterAtlas(GRRecordingContext gpu) : IDisposable
     /// <summary>Moves the rasters that wait into their pages, and lets go of their own pixels.</summary>
     public void MoveWaiting()
     {
-        // The copies that the GPU was sent for the first frames of moved rasters have no owner now.
-        if (hasLeftovers && gpu is GRContext direct)
-            direct.PurgeUnlockedResources(scratchResourcesOnly: true);
-
-        hasLeftovers = waiting.Count > 0;
+        hasLeftovers |= waiting.Count > 0;
         foreach (var slot in waiting)
         {
             if (slot.Pixels is not { } pixels)
@@ -59,6 +55,17 @@ internal sealed class RasterAtlas(GRRecordingContext gpu) : IDisposable
         }
 
         waiting.Clear();
+    }
+
+    /// <summary>
+    /// Lets the GPU go of the copies that it was sent for the first frames of moved rasters. Not every frame: the same
+    /// purge takes the GPU's spare buffers, which a busy screen would then make again each frame.
+    /// </summary>
+    public void FreeLeftovers()
+    {
+        if (hasLeftovers && gpu is GRContext direct)
+            direct.PurgeUnlockedResources(scratchResourcesOnly: true);
+        hasLeftovers = false;
     }
 
     public void Free(AtlasSlot slot)
