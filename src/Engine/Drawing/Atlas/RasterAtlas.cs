@@ -19,8 +19,6 @@ internal sealed class RasterAtlas(GRRecordingContext gpu) : IDisposable
 
     public GRRecordingContext Gpu => gpu;
 
-    public int PageCount => pages.Count;
-
     /// <summary>Null when the raster is too large or no page has room.</summary>
     public AtlasSlot? Reserve(SKImage pixels)
     {
