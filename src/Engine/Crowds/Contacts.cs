@@ -20,16 +20,15 @@ internal static class Contacts
     /// <summary>Passers still feel most of their overlap, which turns them aside instead of through each other.</summary>
     private const float PassingSoftness = 0.45f;
 
-    public static Vector2 Slide(CrowdBody body, Vector2 velocity, ReadOnlySpan<CrowdBody> neighbours, float seconds)
+    /// <param name="scratch">Room for one contact per neighbour.</param>
+    public static Vector2 Slide(CrowdBody body, Vector2 velocity, ReadOnlySpan<CrowdBody> neighbours, Span<Contact> scratch, float seconds)
     {
+        var holding = Holding(body, velocity.Length(), neighbours, scratch, seconds);
         for (int pass = 0; pass < SlidePasses; pass++)
         {
             var before = velocity;
-            foreach (var other in neighbours)
-            {
-                if (other != body)
-                    velocity = SlideAlong(body, other, velocity, seconds);
-            }
+            foreach (var contact in holding)
+                velocity -= contact.Towards * Math.Max(Vector2.Dot(velocity, contact.Towards) - contact.Allowed, 0);
 
             if (velocity == before)
                 break;
@@ -44,7 +43,7 @@ internal static class Contacts
         var push = Vector2.Zero;
         foreach (var other in neighbours)
         {
-            if (other == body || other.IsWalking && !body.IsWalking)
+            if (other == body || other.IsWalking && !body.IsWalking || !CanOverlap(body, other))
                 continue;
 
             float give = Give(body, other) * (other.IsWalking ? PassingSoftness : 1);
@@ -55,6 +54,10 @@ internal static class Contacts
 
         return (push * SeparationRate).Limited(FastestSeparation);
     }
+
+    // Give never adds to the spacing, so bodies this far apart are clear of each other whatever it is.
+    private static bool CanOverlap(CrowdBody body, CrowdBody other) =>
+        Vector2.DistanceSquared(body.Center, other.Center) < (body.Radius + other.Radius) * (body.Radius + other.Radius);
 
     /// <summary>How far apart two centres stay.</summary>
     public static float Spacing(CrowdBody body, CrowdBody other) => (body.Radius + other.Radius) * (1 - Give(body, other));
@@ -74,12 +77,26 @@ internal static class Contacts
         return opposition * Math.Max(body.Impatience, other.Impatience);
     }
 
-    private static Vector2 SlideAlong(CrowdBody body, CrowdBody other, Vector2 velocity, float seconds)
+    /// <summary>
+    /// The neighbours that could hold back a walker at this speed. Sliding only ever slows it, so one that allows the
+    /// whole speed now never matters in a later pass.
+    /// </summary>
+    private static ReadOnlySpan<Contact> Holding(CrowdBody body, float speed, ReadOnlySpan<CrowdBody> neighbours, Span<Contact> scratch, float seconds)
     {
-        var towards = body.Center.DirectionTo(other.Center);
-        float gap = Math.Max(Vector2.Distance(body.Center, other.Center) - Spacing(body, other), 0);
-        float allowed = gap / seconds + Math.Max(Vector2.Dot(other.Velocity, towards), 0);
-        return velocity - towards * Math.Max(Vector2.Dot(velocity, towards) - allowed, 0);
+        int count = 0;
+        foreach (var other in neighbours)
+        {
+            if (other == body)
+                continue;
+
+            var towards = body.Center.DirectionTo(other.Center);
+            float gap = Math.Max(Vector2.Distance(body.Center, other.Center) - Spacing(body, other), 0);
+            float allowed = gap / seconds + Math.Max(Vector2.Dot(other.Velocity, towards), 0);
+            if (allowed < speed)
+                scratch[count++] = new Contact(towards, allowed);
+        }
+
+        return scratch[..count];
     }
 
     private static Vector2 Away(CrowdBody body, CrowdBody other) =>

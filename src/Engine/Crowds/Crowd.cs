@@ -11,7 +11,8 @@ public sealed class Crowd
     private static readonly RunLocal<Crowd> current = new(() => new Crowd());
 
     private readonly List<CrowdBody> bodies = [];
-    private readonly SpatialGrid<CrowdBody> grid = new();
+    private readonly CrowdGrid grid = new();
+    private Contact[] contacts = new Contact[32];
     private Rect? bounds;
     private int joined;
 
@@ -29,15 +30,12 @@ public sealed class Crowd
     internal void Add(CrowdBody body)
     {
         body.Rest();
+        body.LookPhase = joined % 8;
         body.Escape = Vectors.FromAngle(GoldenAngle * joined++);
         bodies.Add(body);
     }
 
-    internal void Remove(CrowdBody body)
-    {
-        bodies.Remove(body);
-        grid.Remove(body);
-    }
+    internal void Remove(CrowdBody body) => bodies.Remove(body);
 
     private void Advance()
     {
@@ -49,17 +47,16 @@ public sealed class Crowd
     private void Step(float seconds)
     {
         foreach (var body in bodies)
-        {
             body.ReadMember();
-            grid.Place(body);
-        }
+        grid.File(bodies);
 
-        for (int i = 0; i < bodies.Count; i++)
+        // In the order of their places, so that each search finds the last one's neighbours still at hand.
+        foreach (var body in grid.Filed)
         {
-            if (bodies[i].IsWalking)
-                LookAhead(bodies[i], i, seconds);
-            if (!bodies[i].IsObstacle)
-                Move(bodies[i], seconds);
+            if (body.IsWalking)
+                LookAhead(body, seconds);
+            if (!body.IsObstacle)
+                Move(body, seconds);
         }
 
         foreach (var body in bodies)
@@ -69,22 +66,24 @@ public sealed class Crowd
         }
     }
 
-    private void LookAhead(CrowdBody body, int index, float seconds)
+    private void LookAhead(CrowdBody body, float seconds)
     {
         body.SecondsToNextLook -= seconds;
         if (body.SecondsToNextLook > 0)
             return;
 
         // Uneven intervals spread the looking over the frames.
-        body.SecondsToNextLook = SecondsBetweenLooks * (1 + index % 8 / 16f);
-        body.Detour = Steering.ChooseDetour(body, grid.Near(body.Center, body.Radius + Steering.Sight), bounds);
+        body.SecondsToNextLook = SecondsBetweenLooks * (1 + body.LookPhase / 16f);
+        body.Detour = Steering.ChooseDetour(body, grid.Near(body.Center, body.Radius + Steering.SightOf(body)), bounds);
     }
 
     private void Move(CrowdBody body, float seconds)
     {
         var stride = body.IsWalking ? body.Stride(seconds) : Vector2.Zero;
         var neighbours = grid.Near(body.Center, body.Radius + stride.Length() * seconds);
-        body.Velocity = body.IsWalking ? Contacts.Slide(body, stride, neighbours, seconds) : Vector2.Zero;
+        if (contacts.Length < neighbours.Length)
+            contacts = new Contact[neighbours.Length * 2];
+        body.Velocity = body.IsWalking ? Contacts.Slide(body, stride, neighbours, contacts, seconds) : Vector2.Zero;
         body.Settle(Contacts.Separation(body, neighbours), seconds);
         if (bounds is { } area)
             KeepInside(body, area, seconds);

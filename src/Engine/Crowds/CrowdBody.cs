@@ -1,7 +1,7 @@
 namespace Scuffle.Engine;
 
 /// <summary>What the crowd knows of one member from step to step.</summary>
-internal sealed class CrowdBody(CrowdMember member) : GridCircle<CrowdBody>
+internal sealed class CrowdBody(CrowdMember member)
 {
     /// <summary>Agents aim this far inside their stopping distance, so that a nudge does not set them off again.</summary>
     private const float ArrivalDepth = 0.12f;
@@ -13,6 +13,13 @@ internal sealed class CrowdBody(CrowdMember member) : GridCircle<CrowdBody>
     private const float SecondsToRegainPatience = 0.8f;
 
     public SceneObject Object => member.Object;
+
+    public Vector2 Center { get; private set; }
+
+    public float Radius { get; set; }
+
+    /// <summary>Spreads the looking ahead of a crowd over the frames.</summary>
+    public int LookPhase { get; set; }
 
     public bool IsObstacle { get; } = member is CrowdObstacle;
 

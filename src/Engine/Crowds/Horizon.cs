@@ -9,6 +9,9 @@ internal struct Horizon(Vector2 ahead, float sight)
 
     private ulong blocked;
 
+    /// <summary>Every direction is blocked: nothing more can change it.</summary>
+    public readonly bool IsShut => blocked == ulong.MaxValue;
+
     public readonly float FirstOpeningLeft => BitOperations.TrailingZeroCount(~blocked) * DegreesEach;
 
     public readonly float FirstOpeningRight =>

@@ -4,10 +4,13 @@ namespace Scuffle.Engine;
 internal static class Steering
 {
     /// <summary>How far beyond its own rim a walker looks.</summary>
-    public const float Sight = 2.5f;
+    private const float Sight = 2.5f;
 
     private const float WidestDetour = 115;
     private const float SideSwitchCost = 60;
+
+    /// <summary>How far beyond its rim a walker looks: nothing past its destination can be in its way.</summary>
+    public static float SightOf(CrowdBody body) => Math.Min(Sight, body.Remaining);
 
     public static float ChooseDetour(CrowdBody body, ReadOnlySpan<CrowdBody> neighbours, Rect? bounds)
     {
@@ -17,7 +20,7 @@ internal static class Steering
         body.HasNewGoal = false;
 
         // In a thick crowd every far view is shut, but there may still be room for the next step.
-        float far = Math.Min(Sight, body.Remaining);
+        float far = SightOf(body);
         return Choose(body, Survey(body, neighbours, bounds, far))
             ?? Choose(body, Survey(body, neighbours, bounds, far / 4))
             ?? 0;
@@ -40,7 +43,9 @@ internal static class Steering
         var horizon = new Horizon(body.Goal, sight);
         foreach (var other in neighbours)
         {
-            if (other != body && IsInTheWay(other))
+            if (horizon.IsShut)
+                return horizon;
+            if (other != body && IsInTheWay(other) && IsWithinSight(body, other, sight))
                 horizon.BlockCircle(other.Center - body.Center, Contacts.Spacing(body, other));
         }
 
@@ -54,6 +59,10 @@ internal static class Steering
 
         return horizon;
     }
+
+    // Spacing is never more than the two radii, so this spares working it out for what is out of sight anyway.
+    private static bool IsWithinSight(CrowdBody body, CrowdBody other, float sight) =>
+        Vector2.DistanceSquared(body.Center, other.Center) < (sight + body.Radius + other.Radius) * (sight + body.Radius + other.Radius);
 
     // Those on the move are not dodged: they will be gone, and two who come for each other must meet, not swap places.
     private static bool IsInTheWay(CrowdBody other) => !other.IsWalking || other.Impatience > 0.25f;

@@ -2,14 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Scuffle.Engine;
 
-/// <summary>Finds circles by place. The cells repeat across the plane, so the grid has no edge to fall off.</summary>
+/// <summary>Finds circles by place, filed one by one as they move.</summary>
 internal sealed class SpatialGrid<T>
     where T : GridCircle<T>
 {
-    private const int Side = 64;
-    private const float CellSize = 2;
+    private readonly T?[] cells = new T?[GridCells.Count];
 
-    private readonly T?[] cells = new T?[Side * Side];
+    // Never lowered while a cell holds anything, so it may overstate; it only spares visits to cells out of reach.
+    private readonly float[] largestInCell = new float[GridCells.Count];
     private readonly List<T> found = new(256);
     private float largestRadius;
     private int count;
@@ -17,7 +17,7 @@ internal sealed class SpatialGrid<T>
     /// <summary>Adds the circle, or files it anew after its centre or radius changed.</summary>
     public void Place(T circle)
     {
-        int cell = CellAt(Line(circle.Center.X), Line(circle.Center.Y));
+        int cell = GridCells.Of(circle.Center);
         if (cell != circle.Cell)
         {
             Remove(circle);
@@ -26,6 +26,7 @@ internal sealed class SpatialGrid<T>
             count++;
         }
 
+        largestInCell[cell] = Math.Max(largestInCell[cell], circle.Radius);
         largestRadius = Math.Max(largestRadius, circle.Radius);
     }
 
@@ -38,6 +39,8 @@ internal sealed class SpatialGrid<T>
         while (link is not null && link != circle)
             link = ref link.NextInCell;
         link = circle.NextInCell;
+        if (cells[circle.Cell] is null)
+            largestInCell[circle.Cell] = 0;
         (circle.Cell, circle.NextInCell) = (GridCircle<T>.NoCell, null);
         if (--count == 0)
             largestRadius = 0;
@@ -47,14 +50,8 @@ internal sealed class SpatialGrid<T>
     public ReadOnlySpan<T> Near(Vector2 point, float reach)
     {
         found.Clear();
-        float margin = reach + largestRadius;
-        var (left, columns) = Lines(point.X, margin);
-        var (bottom, rows) = Lines(point.Y, margin);
-        for (int row = 0; row < rows; row++)
-        {
-            for (int column = 0; column < columns; column++)
-                Collect(cells[CellAt(left + column, bottom + row)], point, reach);
-        }
+        foreach (int cell in GridCells.Around(point, reach, largestRadius, largestInCell))
+            Collect(cells[cell], point, reach);
 
         return CollectionsMarshal.AsSpan(found);
     }
@@ -68,12 +65,4 @@ internal sealed class SpatialGrid<T>
                 found.Add(circle);
         }
     }
-
-    // Never more than one lap, or a wide search would meet each circle twice.
-    private static (int First, int Count) Lines(float middle, float margin) =>
-        (Line(middle - margin), (int)Math.Min((long)Line(middle + margin) - Line(middle - margin) + 1, Side));
-
-    private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
-
-    private static int CellAt(int column, int row) => (row & Side - 1) * Side + (column & Side - 1);
 }

@@ -6,6 +6,9 @@ public partial class SceneObject
     private Matrix3x2 worldMatrix;
     private bool isMatrixStale = true;
 
+    // Set when a child works out its matrix. Until then every child is stale, and a move need not visit them.
+    private bool hasFreshChild;
+
     /// <summary>The world placement changed. Raised only once until <see cref="WorldMatrix"/> is read again.</summary>
     internal event Action? Moved;
 
@@ -48,6 +51,7 @@ public partial class SceneObject
             {
                 worldMatrix = Parent is null ? LocalMatrix() : LocalMatrix() * Parent.WorldMatrix;
                 isMatrixStale = false;
+                Parent?.hasFreshChild = true;
             }
 
             return ref worldMatrix;
@@ -80,6 +84,10 @@ public partial class SceneObject
 
         isMatrixStale = true;
         Moved?.Invoke();
+        if (!hasFreshChild)
+            return;
+
+        hasFreshChild = false;
         foreach (var child in Children)
             child.InvalidateTransform();
     }
