@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Scuffle.Engine;
 
 /// <summary>Walks the cells of a search row by row, passing over those whose circles are all out of reach.</summary>
@@ -32,6 +34,7 @@ internal ref struct CellsInReach
 
     public readonly CellsInReach GetEnumerator() => this;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
     {
         while (true)
