@@ -44,6 +44,37 @@ public class InLevelTutorialTests
     }
 
     [Fact]
+    public void AGuyPlacedBeforeTheHandShowsLeavesOnlyTheDeployStep()
+    {
+        using var host = Enter(save: save => save.SkipTutorials(TutorialID.Tut_Build_Deck));
+        var deck = host.GameScreen.BuildDeck;
+        host.Runtime.Invoke(deck.ShowTut);
+        host.Player.DoubleTap(host.Guys[0]);
+        host.Advance(1);
+
+        Assert.False(host.Player.Sees("Drag that guy into a slot"));
+        host.Player.TapAt(deck.tut_HandPos_2.Position);
+        host.Advance(1);
+        Assert.Equal(["Tut_Build_Deck"], host.ReportedTutorials);
+        Assert.Null(TutorialManager.Instance.Running);
+    }
+
+    [Fact]
+    public void TheHandDragsAGuyWhoNeedsNoAdvertisement()
+    {
+        using var host = Enter(level: 5, save: save => save.SkipTutorials(TutorialID.Tut_Build_Deck));
+        var deck = host.GameScreen.BuildDeck;
+        Assert.False(host.Guys[0].CanDrag);
+
+        host.Advance(1);
+        host.Player.Drag(deck.tut_HandPos_1.Position, deck.tut_HandPos_1.Get<TutorialDragPath>()!.to.Position);
+        Assert.Null(host.Ad);
+        host.Player.TapAt(deck.tut_HandPos_2.Position);
+        host.Advance(1);
+        Assert.Equal(["Tut_Build_Deck"], host.ReportedTutorials);
+    }
+
+    [Fact]
     public void TheSpawnTutorialStartsOverAfterAReplayAndEndsWithAnEarlyFight()
     {
         using var host = Deployed(save: save => save.SkipTutorials(TutorialID.Tut_Spawn_Ally));

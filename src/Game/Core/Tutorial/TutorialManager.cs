@@ -8,6 +8,9 @@ public sealed class TutorialManager : LiveSingleton<TutorialManager>
     private TutorialStep? currentStep;
     private TutorialID tutId;
 
+    /// <summary>The queue whose delay has not yet run out. A step done by then is passed over, never shown.</summary>
+    private Queue<TutorialStep>? starting;
+
     /// <summary>The tutorial that has been started and has not ended.</summary>
     public TutorialID? Running => stepQueue is null ? null : tutId;
 
@@ -19,13 +22,16 @@ public sealed class TutorialManager : LiveSingleton<TutorialManager>
     public async Task StartTutorial(TutorialID tutId, List<TutorialStep> steps, float delay)
     {
         var queue = new Queue<TutorialStep>(steps);
-        (this.tutId, stepQueue) = (tutId, queue);
+        (this.tutId, stepQueue, starting) = (tutId, queue, queue);
         steps.ForEach(step => (step.Tutorial, step.IsLast) = ((tutId, queue), step == steps[^1]));
         await Delay(delay);
 
-        // It may have been replaced, finished or advanced during the delay.
-        if (stepQueue == queue && queue.Count == steps.Count)
+        // It may have been replaced or finished during the delay.
+        if (stepQueue == queue && starting == queue)
+        {
+            starting = null;
             NextStep();
+        }
     }
 
     public void ShowTut(TutorialID tutId, List<TutorialStep> steps, float delay = 0)
@@ -38,6 +44,15 @@ public sealed class TutorialManager : LiveSingleton<TutorialManager>
     {
         if (stepQueue is null)
             return;
+
+        // The player did what the first step asks before it showed: the step after it shows when the delay ends.
+        if (starting == stepQueue)
+        {
+            stepQueue.Dequeue();
+            if (stepQueue.Count == 0)
+                FinishTutorial();
+            return;
+        }
 
         LeaveStep();
         if (stepQueue.TryDequeue(out currentStep))

@@ -105,6 +105,26 @@ public sealed partial class UIGameBuildDeck : SlidingPanel
         TutorialManager.Instance.ShowTut(TutorialID.Tut_Build_Deck, steps, TutorialDelay);
     }
 
+    // An advertisement's offer stands first in the list and can't be dragged before it is paid for, so the hand
+    // starts from the first guy who can be, wherever the list has scrolled to.
+    protected override void OnLateFrame()
+    {
+        if (TutorialManager.Instance.Running == TutorialID.Tut_Build_Deck && FirstDraggable() is { } guy)
+            tut_HandPos_1.Position = guy.Object.Position;
+    }
+
+    private UIGameSubItem? FirstDraggable()
+    {
+        UIGameSubItem? first = null;
+        foreach (var sub in listSubItem)
+        {
+            if (sub.CanDrag && sub.Object.Position.X < (first?.Object.Position.X ?? float.MaxValue))
+                first = sub;
+        }
+
+        return first;
+    }
+
     private void SetSubs()
     {
         listSubItem.Clear();
