@@ -48,7 +48,7 @@ public sealed class TutorialManager : LiveSingleton<TutorialManager>
         // The player did what the first step asks before it showed: the step after it shows when the delay ends.
         if (starting == stepQueue)
         {
-            stepQueue.Dequeue();
+            stepQueue.TryDequeue(out _);
             if (stepQueue.Count == 0)
                 FinishTutorial();
             return;
