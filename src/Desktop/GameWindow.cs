@@ -18,6 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The window stays hidden until <see cref="Show"/>.</summary>
     public GameWindow(WindowSize? wanted, bool isSoftware)
     {
+        NativeHeap.ReturnLargeBlocks();
         VideoSystem.Start();
         var size = wanted ?? VideoSystem.SizeThatFits();
         surface = (isSoftware ? null : OpenOnGl(size, out window)) ?? OpenOnCpu(size, out window);

@@ -16,7 +16,7 @@ public sealed class AudioClip : Asset
         ?? throw new ContentException($"{InstrumentsFile} is missing."));
 
     private readonly Synthesiser synthesiser;
-    private Task<float[]>? rendering;
+    private Task<Pcm>? rendering;
 
     private AudioClip(Synthesiser synthesiser) => this.synthesiser = synthesiser;
 
@@ -29,15 +29,25 @@ public sealed class AudioClip : Asset
     internal float Level => synthesiser.Level;
 
     /// <summary>Null until they are ready: a frame never waits for them.</summary>
-    internal float[]? Samples => Prepare() is { IsCompleted: true } done ? done.Result : null;
+    internal Pcm? Samples => Prepare() is { IsCompleted: true } done ? done.Result : null;
 
     /// <summary>Starts rendering, unless that has begun.</summary>
-    public Task<float[]> Prepare() => rendering ??= studio.StartNew(synthesiser.Render);
+    public Task<Pcm> Prepare() => rendering ??= studio.StartNew(synthesiser.Render);
 
     internal static void PrepareAll()
     {
+        List<Task> renders = [];
         foreach (var path in Paths)
-            Guard.Call(path, static path => Assets.Load<AudioClip>(path).Prepare());
+            Guard.Call((path, renders), static work => work.renders.Add(Assets.Load<AudioClip>(work.path).Prepare()));
+        _ = CollectScratchAfter(renders);
+    }
+
+    // Rendering leaves tens of MB of scratch in the large object heap, where it waits for a full collection. One runs as
+    // soon as the last clip is ready, which is behind the loading bar, and hands the room back to the system.
+    private static async Task CollectScratchAfter(List<Task> renders)
+    {
+        await Task.WhenAll(renders).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal static AudioClip? Read(string path)

@@ -52,19 +52,19 @@ internal sealed class Voice
 
     private static float LoudnessOf(AudioSource source) => source.Mute ? 0 : source.Volume;
 
-    private bool Play(float[] samples, Span<float> mix)
+    private bool Play(Pcm samples, Span<float> mix)
     {
         foreach (ref var output in mix)
         {
-            if (position >= samples.Length)
+            if (position >= samples.Count)
             {
                 if (!loops)
                     return false;
-                position %= samples.Length;
+                position %= samples.Count;
             }
 
             var index = (int)position;
-            var next = index + 1 < samples.Length ? index + 1 : 0;
+            var next = index + 1 < samples.Count ? index + 1 : 0;
             gain += Math.Clamp(targetGain - gain, -FadeStep, FadeStep);
             output += gain * float.Lerp(samples[index], samples[next], (float)(position - index));
             position += pitch;

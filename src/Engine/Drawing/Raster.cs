@@ -32,6 +32,18 @@ internal sealed record Raster(SKImage Image, Rect Covers)
         return new Raster(SKImage.FromPixelCopy(kept), trim ? new Rect(corner / full, extent / full) : whole);
     }
 
+    /// <summary>
+    /// The same raster as a texture, without the copy in main memory: drawing it on the GPU would keep both.
+    /// </summary>
+    public Raster Uploaded(GRContext gpu)
+    {
+        if (Image.IsTextureBacked || Image.ToTextureImage(gpu) is not { } texture)
+            return this;
+
+        Image.Dispose();
+        return this with { Image = texture };
+    }
+
     // One empty pixel stays all round, for the filter to fade the edge into.
     private static SKRectI UsedPart(SKBitmap bitmap)
     {

@@ -12,6 +12,10 @@ internal sealed class SpriteRasters : IDisposable
     private const int NewPerFrame = 6;
     private const int FramesKept = 1200;
 
+    // A large raster, which has an image of its own, costs what a hundred small ones do: mostly a passing effect.
+    private const int LargeFramesKept = 120;
+    private const long LargeBytes = 1 << 20;
+
     // Small sprites are drawn from more pixels than they cover, which keeps thin outlines crisp between pixels.
     private const float SmallSide = 300;
     private const float Supersampling = 1.4f;
@@ -32,7 +36,7 @@ internal sealed class SpriteRasters : IDisposable
         if (++frame % 120 != 0)
             return;
 
-        DropOlderThan(frame - FramesKept);
+        DropOlderThan(frame - FramesKept, frame - LargeFramesKept);
         atlas?.FreeLeftovers();
     }
 
@@ -72,6 +76,8 @@ internal sealed class SpriteRasters : IDisposable
 
         // A nine-slice sprite is drawn in pieces of its whole image, and so keeps an image of its own.
         var slot = sprite.IsSliced ? null : atlas?.Reserve(raster.Image);
+        if (slot is null && atlas?.Gpu is GRContext gpu)
+            raster = raster.Uploaded(gpu);
         rasters[(sprite, rung)] = (raster, slot, frame);
         return PixelSource.Whole(raster);
     }
@@ -79,16 +85,17 @@ internal sealed class SpriteRasters : IDisposable
     // Pages of one context mean nothing to another, so every raster goes.
     private void ChangeAtlas(GRRecordingContext? gpu)
     {
-        DropOlderThan(long.MaxValue);
+        DropOlderThan(long.MaxValue, long.MaxValue);
         atlas?.Dispose();
         atlas = gpu is null ? null : new RasterAtlas(gpu);
     }
 
-    private void DropOlderThan(long oldest)
+    private void DropOlderThan(long oldest, long oldestLarge)
     {
         foreach (var (key, (raster, slot, used)) in rasters)
         {
-            if (used >= oldest || !rasters.Remove(key))
+            var isLarge = slot is null && raster.Image.Info.BytesSize64 >= LargeBytes;
+            if (used >= (isLarge ? oldestLarge : oldest) || !rasters.Remove(key))
                 continue;
 
             if (slot is null)

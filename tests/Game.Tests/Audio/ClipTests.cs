@@ -15,7 +15,7 @@ public sealed class ClipTests
             var samples = await clip.Prepare();
             Assert.True(Math.Sqrt(samples.Average(sample => sample * sample)) > 0.02, $"{path} is too quiet");
             Assert.True(samples.Max(MathF.Abs) < 0.9f, $"{path} clips");
-            Assert.True(Math.Abs(clip.Length * IAudioSink.SampleRate - samples.Length) < 1, $"{path} is not as long as it says");
+            Assert.True(Math.Abs(clip.Length * IAudioSink.SampleRate - samples.Count) < 1, $"{path} is not as long as it says");
             Assert.True(MathF.Abs(samples[0] - samples[^1]) < 0.01f, $"{path} clicks where its ends meet");
         }
     }

@@ -24,7 +24,7 @@ internal sealed class Synthesiser
     /// <summary>The recipe's loudness as an RMS amplitude.</summary>
     public float Level => MathF.Pow(10, recipe.Loudness / 20);
 
-    public float[] Render()
+    public Pcm Render()
     {
         var samples = new float[Signal.SamplesIn(MathF.Max(ringsUntil, Length))];
         foreach (var part in parts)
@@ -39,7 +39,7 @@ internal sealed class Synthesiser
             FadeOut(samples);
 
         Signal.Scale(samples, MathF.Min(Level / Signal.LoudestLevel(samples), Ceiling / Signal.Peak(samples)));
-        return samples;
+        return new Pcm(samples);
     }
 
     private static Part Arrange(Layer layer, int index, IReadOnlyDictionary<string, Instrument> instruments)
